@@ -1,0 +1,36 @@
+namespace Orchard.Game;
+
+/// <summary>Starts the game on an open stage. Every piece of process-wide state returns to its launch value here.</summary>
+public static class Launch
+{
+    public static void Start(GameSettings settings, string firstScene = SceneNames.Loading)
+    {
+        ResetState();
+        GameSettings.Current = settings;
+        Stage.Register(Scenes());
+        foreach (var root in PersistentObjects())
+            Stage.Add(root.KeepAcrossScenes());
+        Stage.Load(firstScene);
+    }
+
+    static void ResetState()
+    {
+    }
+
+    /// <summary>The scenes of the build, by build index.</summary>
+    static Scene[] Scenes() =>
+    [
+        new(SceneNames.Loading, () => []),
+
+        new(SceneNames.Title, () => []),
+
+        new(SceneNames.Map, () => []),
+
+        new(SceneNames.Level, () => []),
+    ];
+
+    /// <summary>What lives from launch to exit, whichever scene comes first.</summary>
+    static SceneObject[] PersistentObjects() =>
+    [
+    ];
+}

@@ -1,0 +1,23 @@
+namespace Orchard.Game;
+
+public static partial class Ui
+{
+    /// <summary>A hidden dialog that dims and shields the screen and eases in when shown. Its content is under "Window".</summary>
+    public static SceneObject Dialog(string name, string title, Vector2 size, Action? onClose, params IEnumerable<SceneObject> content) =>
+        Group(name, Shield(), Window(title, size, onClose, content).PopsIn()).Hidden();
+
+    /// <summary>The wood and cream frame alone, with the children "Title" and, given a handler, "Close".</summary>
+    public static SceneObject Window(string title, Vector2 size, Action? onClose, params IEnumerable<SceneObject> content)
+    {
+        float ribbonWidth = MathF.Min(300, size.X - 100);
+        var window = Sprite("dialog").Named("Window").Sized(size.X, size.Y).Add(new Collider(size)).With(
+            Sprite("ribbon").Sized(ribbonWidth, 70).At(0, size.Y / 2 - 8),
+            Text(title, TextStyle.Title, ribbonWidth - 100).Named("Title").At(0, size.Y / 2 - 1));
+        window.With(content);
+        return onClose is null ? window : window.With(PictureButton("Close", "button_close", onClose, 52).At(size / 2 - new Vector2(20)));
+    }
+
+    /// <summary>Makes an object spring into view each time it is shown.</summary>
+    public static SceneObject PopsIn(this SceneObject target, float delay = 0) =>
+        target.Add(new PanelMotion { MovesInWhenShown = true, OutScale = 0.7f, OutAlpha = 0, Delay = delay });
+}

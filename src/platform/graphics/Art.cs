@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+
+namespace Orchard.Platform;
+
+/// <summary>
+/// A picture: one of the drawings under Art/, named by its file name, or encoded bytes that came from elsewhere. The
+/// platform knows only its size; the host turns it into pixels.
+/// </summary>
+public sealed class Art
+{
+    static readonly Lazy<Dictionary<string, string>> files = new(FindFiles);
+    static readonly ConcurrentDictionary<string, Art?> known = [];
+
+    Art(string name, Vector2 size) => (Name, Size) = (name, size);
+
+    public string Name { get; }
+
+    /// <summary>Natural size in screen units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The margins that keep their size when the picture is stretched: left, top, right, bottom.</summary>
+    public Vector4 Slice { get; private init; }
+
+    /// <summary>The drawing's SVG file, or null for an encoded picture.</summary>
+    public string? File { get; private init; }
+
+    /// <summary>JPEG or PNG bytes, or null for a drawing.</summary>
+    public byte[]? Encoded { get; private init; }
+
+    public static IReadOnlyCollection<string> Names => files.Value.Keys;
+
+    /// <summary>The drawing of this name. A missing one is reported once and shows nothing.</summary>
+    public static Art? Named(string name) => name.Length == 0 ? null : known.GetOrAdd(name, Read);
+
+    public static Art FromBytes(string name, byte[] encoded, Vector2 size) => new(name, size) { Encoded = encoded };
+
+    static Dictionary<string, string> FindFiles()
+    {
+        var found = new Dictionary<string, string>();
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(Resources.Folder, "Art"), "*.svg", SearchOption.AllDirectories))
+            found[Path.GetFileNameWithoutExtension(file)] = file;
+        return found;
+    }
+
+    static Art? Read(string name)
+    {
+        if (!files.Value.TryGetValue(name, out var file))
+        {
+            Log.Warning($"There is no drawing named \"{name}\".");
+            return null;
+        }
+        using var svg = XmlReader.Create(file);
+        svg.MoveToContent();
+        float[] Numbers(string attribute, string absent) =>
+            Array.ConvertAll((svg.GetAttribute(attribute) ?? absent).Split(' '), text => float.Parse(text, CultureInfo.InvariantCulture));
+        return new(name, new(Numbers("width", "1")[0], Numbers("height", "1")[0]))
+        {
+            File = file,
+            Slice = new(Numbers("data-slice", "0 0 0 0")),
+        };
+    }
+}

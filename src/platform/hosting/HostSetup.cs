@@ -1,0 +1,16 @@
+namespace Orchard.Platform;
+
+/// <summary>What a host gives the stage at launch.</summary>
+public sealed record HostSetup
+{
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+    public int Seed { get; init; }
+
+    /// <summary>Lets an exception in game code end the run; otherwise it is logged and the game goes on.</summary>
+    public bool FailsOnException { get; init; }
+
+    /// <summary>How much of what the host prepares in the background is ready, from 0 to 1.</summary>
+    public Func<float> Readiness { get; init; } = () => 1;
+
+    public Action ReleaseUnusedAssets { get; init; } = () => { };
+}
