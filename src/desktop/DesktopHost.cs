@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace Orchard.Desktop;
+
+/// <param name="DataFolder">Where the save and the log live; null keeps everything in memory.</param>
+public sealed record HostOptions(string? DataFolder, int Seed);
+
+/// <summary>Runs the stage in a window.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    readonly LogFile? log;
+
+    public DesktopHost(HostOptions options)
+    {
+        ArtLibrary.StartReading();
+        log = options.DataFolder is null ? null : new(options.DataFolder);
+        Log.Info($"Orchard starts with seed {options.Seed}.");
+        Window = new();
+        Painter = new(Window.Surface);
+        Stage.Open(new() { Seed = options.Seed, Readiness = () => ArtLibrary.ShareRead, ReleaseUnusedAssets = Painter.ReleaseUnused });
+    }
+
+    public GameWindow Window { get; }
+    public Painter Painter { get; }
+
+    /// <summary>Opens the window, lets <paramref name="start"/> launch the game, and runs it until it is closed.</summary>
+    public static int Play(HostOptions options, Action start)
+    {
+        using var host = new DesktopHost(options);
+        start();
+        host.Frame(0);
+        if (Art.Named("app_icon") is { } icon)
+            host.Window.SetIcon(icon);
+        host.Run();
+        return 0;
+    }
+
+    /// <summary>One frame: the window's events, the game's step, the picture.</summary>
+    public void Frame(double seconds)
+    {
+        Window.Pump();
+        Stage.Step(seconds);
+        if (Window.IsMinimised)
+            return;
+        Painter.Paint();
+        Window.Present();
+    }
+
+    public void Dispose()
+    {
+        Stage.Close();
+        Painter.Dispose();
+        Window.Dispose();
+        log?.Dispose();
+    }
+
+    void Run()
+    {
+        var watch = Stopwatch.StartNew();
+        TimeSpan last = TimeSpan.Zero, due = TimeSpan.Zero;
+        while (!Stage.QuitRequested)
+        {
+            var period = TimeSpan.FromSeconds(1.0 / Screen.TargetFrameRate);
+            var now = watch.Elapsed;
+
+            // A frame that starts about on time counts as exactly one period, which keeps motion and waits even.
+            Frame(((now - last - period).Duration() < period / 4 ? period : now - last).TotalSeconds);
+            last = now;
+            due += period;
+            if (due - watch.Elapsed is { Ticks: > 0 } rest)
+                Thread.Sleep(rest);
+            else
+                due = watch.Elapsed;
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Orchard.Desktop;
+
+/// <summary>Paints what the stage shows onto a surface, in as few draws as the order allows.</summary>
+public sealed partial class Painter : IDisposable
+{
+    static readonly Color sky = Color.Hex(0x7FD0FA);
+
+    readonly ISurface surface;
+    readonly Atlas atlas;
+    readonly SpriteCache sprites;
+    readonly GlyphCache glyphs;
+    readonly DrawList frame = new();
+    readonly List<PixelVertex> batch = [];
+    (ITexture? Texture, Blend Blend, Rect Clip) batchState;
+    Matrix3x2 toPixels;
+
+    /// <param name="waitsForPictures">Never shows a stand-in while a sharper picture is on its way.</param>
+    public Painter(ISurface surface, bool waitsForPictures = false)
+    {
+        this.surface = surface;
+        atlas = new(surface);
+        sprites = new(atlas, waitsForPictures);
+        glyphs = new(atlas);
+    }
+
+    public void Paint()
+    {
+        FollowScreen();
+        frame.Capture();
+        surface.Clear(sky);
+        foreach (ref readonly var command in frame.Commands)
+        {
+            if (command.Label is { } label)
+            {
+                PaintText(label, command);
+                continue;
+            }
+            var region = command.Art is { } art ? sprites.Get(art, command.Magnification) : null;
+            Continue(region, command);
+            foreach (var vertex in frame.Vertices.Slice(command.FirstVertex, command.VertexCount))
+                batch.Add(Corner(vertex.Position, vertex.Color, region?.At(vertex.Uv) ?? default));
+        }
+        Flush();
+    }
+
+    public void ReleaseUnused() => sprites.ReleaseUnused();
+
+    public void Dispose()
+    {
+        sprites.Clear();
+        glyphs.Clear();
+        atlas.Dispose();
+    }
+
+    void FollowScreen()
+    {
+        float scale = Screen.PixelsPerUnit;
+        toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Screen.PixelSize / 2);
+
+        // Rounded up in steps, so that dragging the window's edge does not redraw every picture at every size.
+        float density = MathF.Ceiling(scale * 4 - 0.01f) / 4;
+        if (density == sprites.Density)
+            return;
+        Dispose();
+        sprites.Density = density;
+    }
+
+    PixelVertex Corner(Vector2 screen, Color color, Vector2 uv) =>
+        new(Vector2.Transform(screen, toPixels), new Vector4(color.R, color.G, color.B, 1) * Math.Clamp(color.A, 0, 1), uv);
+
+    void Continue(Region? region, in DrawCommand command)
+    {
+        var state = (region?.Texture, command.Blend, command.Clip);
+        if (state != batchState)
+            Flush();
+        batchState = state;
+    }
+
+    void Flush()
+    {
+        var clip = batchState.Clip.Transformed(toPixels);
+        if (batch.Count > 0 && !batchState.Clip.IsEmpty)
+            surface.Draw(batchState.Texture, CollectionsMarshal.AsSpan(batch), batchState.Blend,
+                SKRectI.Round(new(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y)));
+        batch.Clear();
+    }
+}

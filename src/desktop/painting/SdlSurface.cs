@@ -1,0 +1,45 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Orchard.Desktop;
+
+/// <summary>Draws in the window.</summary>
+sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
+{
+    /// <summary>The same bytes as Skia's Rgba8888.</summary>
+    public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+
+    public ITexture CreateTexture(int width, int height) =>
+        new Texture(SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height));
+
+    public void Clear(Color color)
+    {
+        SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
+        SDL_RenderClear(renderer);
+    }
+
+    public void Draw(ITexture? texture, ReadOnlySpan<PixelVertex> triangles, Blend blend, SKRectI clip)
+    {
+        var handle = texture is Texture own ? own.Handle : null;
+        var mode = (SDL_BlendMode)(blend == Blend.Add ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        _ = handle is null ? SDL_SetRenderDrawBlendMode(renderer, mode) : SDL_SetTextureBlendMode(handle, mode);
+        var area = new SDL_Rect { x = clip.Left, y = clip.Top, w = clip.Width, h = clip.Height };
+        SDL_SetRenderClipRect(renderer, &area);
+        fixed (PixelVertex* first = triangles)
+            SDL_RenderGeometry(renderer, handle, (SDL_Vertex*)first, triangles.Length, null, 0);
+    }
+
+    sealed class Texture(SDL_Texture* handle) : ITexture
+    {
+        public SDL_Texture* Handle => handle;
+
+        public void Write(int x, int y, SKBitmap pixels)
+        {
+            var area = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
+            SDL_UpdateTexture(handle, &area, pixels.GetPixels(), pixels.RowBytes);
+        }
+
+        public void Dispose() => SDL_DestroyTexture(handle);
+    }
+}

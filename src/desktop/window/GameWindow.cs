@@ -1,0 +1,94 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Orchard.Desktop;
+
+/// <summary>The native window. It keeps <see cref="Screen"/> true and does what the game asks of the screen.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    const int TitleBarAllowance = 48;
+
+    readonly SDL_Window* window;
+    readonly SDL_Renderer* renderer;
+    bool isFullScreen, neverSleeps;
+
+    public GameWindow()
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetAppMetadata("Orchard", "1.0", "org.example.orchard");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
+            throw new CannotStartException("there is no display to open a window on.");
+        var size = OpeningSize();
+        window = SDL_CreateWindow("Orchard", (int)size.X, (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is null)
+            throw new CannotStartException($"the window could not be opened: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, 180, 300);
+        SDL_SetRenderVSync(renderer, 1);
+        SDL_ShowWindow(window);
+        Surface = new SdlSurface(renderer);
+        ReadSize();
+    }
+
+    public ISurface Surface { get; }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public void Present()
+    {
+        SDL_RenderPresent(renderer);
+        FollowRequests();
+    }
+
+    public void SetIcon(Art art)
+    {
+        using var pixels = ArtLibrary.Rasterise(art, new(128));
+        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SdlSurface.Format, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    // With no display SDL settles for a driver that shows nothing, which would leave the game running unseen.
+    static bool FellBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "dummy" or "offscreen" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    static Vector2 OpeningSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = MathF.Min(scale, MathF.Min(room.w / Screen.DesignSize.X, (room.h - TitleBarAllowance) / Screen.DesignSize.Y));
+        return Vector2.Round(Screen.DesignSize * scale);
+    }
+
+    void ReadSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Screen.Resize(new(width, height));
+    }
+
+    void FollowRequests()
+    {
+        if (isFullScreen != Screen.IsFullScreen)
+            SDL_SetWindowFullscreen(window, isFullScreen = Screen.IsFullScreen);
+        if (!isFullScreen && Screen.RequestedWindowSize is { } size)
+        {
+            SDL_SyncWindow(window);
+            SDL_SetWindowSize(window, (int)size.X, (int)size.Y);
+            Screen.RequestedWindowSize = null;
+        }
+        if (neverSleeps != Screen.NeverSleeps)
+            _ = (neverSleeps = Screen.NeverSleeps) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+}

@@ -1,0 +1,11 @@
+using System.CommandLine;
+
+namespace Orchard.Workshop;
+
+static class Program
+{
+    static int Main(string[] args) => CommandLine.Run(new RootCommand("Tools for whoever works on Orchard.")
+    {
+        ScreensCommand.Create(),
+    }, args);
+}

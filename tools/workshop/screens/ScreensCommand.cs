@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace Orchard.Workshop;
+
+/// <summary>Writes a picture of every screen and panel, reached through the real scenes.</summary>
+static class ScreensCommand
+{
+    static readonly Dictionary<string, Action<Album>> groups = new()
+    {
+        ["loading"] = album =>
+        {
+            new HeadlessGame().Step(60);
+            album.Take("loading");
+        },
+    };
+
+    public static Command Create()
+    {
+        var folder = new Option<string>("--out") { HelpName = "DIR", Description = "Where the pictures go", Required = true };
+        var only = new Option<string[]>("--only") { Description = "Just these groups of pictures", AllowMultipleArgumentsPerToken = true };
+        only.AcceptOnlyFromAmong([.. groups.Keys]);
+        var command = new Command("screens", "Writes a PNG of every screen and panel; needs no display.") { folder, only };
+        command.SetAction(parsed =>
+        {
+            var album = new Album(parsed.GetRequiredValue(folder));
+            foreach (var group in parsed.GetValue(only) is [_, ..] named ? named : [.. groups.Keys])
+                groups[group](album);
+        });
+        return command;
+    }
+}
