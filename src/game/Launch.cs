@@ -15,6 +15,12 @@ public static class Launch
 
     static void ResetState()
     {
+        Commondata.Reset();
+        PropertyData.Reset();
+        Guidedata.Reset();
+        GameData.Reset();
+        GameDataManager.Reset();
+        NotificationController.Reset();
     }
 
     /// <summary>The scenes of the build, by build index.</summary>
@@ -32,5 +38,7 @@ public static class Launch
     /// <summary>What lives from launch to exit, whichever scene comes first.</summary>
     static SceneObject[] PersistentObjects() =>
     [
+        new SceneObject(nameof(GameDataManager)).Add(new GameDataManager()),
+        new SceneObject(nameof(NotificationController)).Add(new NotificationController()),
     ];
 }

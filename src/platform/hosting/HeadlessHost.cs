@@ -8,15 +8,16 @@ public class HeadlessHost
     static readonly TimeSpan frameSpan = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
 
     /// <summary>Opens a fresh stage; whatever ran before is ended.</summary>
-    public HeadlessHost(int seed = 1, SteppedTime? time = null)
+    public HeadlessHost(int seed = 1, SteppedTime? time = null, string? dataFolder = null)
     {
         Time = time ?? new();
-        Stage.Open(new() { Time = Time, Seed = seed, FailsOnException = true });
+        Stage.Open(new() { Time = Time, Seed = seed, DataFolder = dataFolder, Device = Device, FailsOnException = true });
         Screen.Resize(Screen.DesignSize);
         Log.Sink = (level, message) => Logged.Add((level, message));
     }
 
     public SteppedTime Time { get; }
+    public RecordingDevice Device { get; } = new();
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
     public IEnumerable<string> Errors => Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
 

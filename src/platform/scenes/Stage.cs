@@ -32,6 +32,11 @@ public static partial class Stage
         Camera.Reset();
         InputQueue.Reset();
         Resources.Reset();
+        Notices.Reset();
+        Device.Services = setup.Device;
+        Links.StoreUrl = setup.StoreUrl;
+        Store.Open(setup.DataFolder);
+        NotificationScheduler.SkipMissed();
     }
 
     /// <summary>Destroys every object, those that survive scene changes included.</summary>
@@ -44,6 +49,7 @@ public static partial class Stage
         RoutineRunner.Reset();
         Tween.Reset();
         Pool.Reset();
+        Store.Close();
     }
 
     /// <summary>One frame, <paramref name="seconds"/> after the last.</summary>
@@ -60,6 +66,8 @@ public static partial class Stage
         FinishDestruction();
         ChangeScene();
         ComponentSteps.RunFirstFrames();
+        NotificationScheduler.ShowDue();
+        Store.Commit();
     }
 
     /// <summary>Makes a built object a root of the running scene.</summary>
