@@ -17,7 +17,7 @@ public static class CommandLine
                 ? throw new CannotStartException($"{error.Message.ReplaceLineEndings(" ").Replace("\t", "")} Try --help.")
                 : parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
-        catch (CannotStartException refusal)
+        catch (Exception refusal) when (refusal is CannotStartException or FolderInUseException)
         {
             Console.Error.WriteLine($"Orchard: {refusal.Message}");
             return 2;

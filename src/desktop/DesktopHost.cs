@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Orchard.Desktop;
 
 /// <param name="DataFolder">Where the save and the log live; null keeps everything in memory.</param>
-public sealed record HostOptions(string? DataFolder, int Seed);
+public sealed record HostOptions(string? DataFolder, int Seed, string StoreUrl = "");
 
 /// <summary>Runs the stage in a window.</summary>
 public sealed class DesktopHost : IDisposable
@@ -13,11 +13,17 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(HostOptions options)
     {
         ArtLibrary.StartReading();
+
+        // The stage claims the data folder first, so that a second copy of the game leaves the first one's log alone.
+        List<(LogLevel Level, string Message)> early = [];
+        Log.Sink = (level, message) => early.Add((level, message));
+        OpenStage(options);
+        Log.Sink = null;
         log = options.DataFolder is null ? null : new(options.DataFolder);
         Log.Info($"Orchard starts with seed {options.Seed}.");
+        early.ForEach(line => Log.Sink?.Invoke(line.Level, line.Message));
         Window = new();
         Painter = new(Window.Surface);
-        Stage.Open(new() { Seed = options.Seed, Readiness = () => ArtLibrary.ShareRead, ReleaseUnusedAssets = Painter.ReleaseUnused });
     }
 
     public GameWindow Window { get; }
@@ -53,6 +59,16 @@ public sealed class DesktopHost : IDisposable
         Window.Dispose();
         log?.Dispose();
     }
+
+    void OpenStage(HostOptions options) => Stage.Open(new()
+    {
+        Seed = options.Seed,
+        DataFolder = options.DataFolder,
+        StoreUrl = options.StoreUrl,
+        Device = new SystemServices(),
+        Readiness = () => ArtLibrary.ShareRead,
+        ReleaseUnusedAssets = () => Painter.ReleaseUnused(),
+    });
 
     void Run()
     {

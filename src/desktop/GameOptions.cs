@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Orchard.Desktop;
 
@@ -6,7 +7,7 @@ namespace Orchard.Desktop;
 sealed class GameOptions
 {
     readonly Command command;
-    readonly Option<string> dataFolder;
+    readonly Option<string> dataFolder, storeUrl;
     readonly Option<int?> seed;
     readonly List<Func<ParseResult, GameSettings, GameSettings>> settings = [];
 
@@ -15,14 +16,36 @@ sealed class GameOptions
         this.command = command;
         dataFolder = Add<string>("--data-dir", "DIR", "Where the save, the log and downloads are kept [default: your application-data folder]");
         seed = Add<int?>("--seed", "N", "Seeds the random numbers, to replay a game");
+        dataFolder.Validators.Add(given => Require(given, folder => folder.Trim() != "", "a folder"));
+        storeUrl = Add<string>("--store-url", "URL", "The web address that, followed by a package id, leads to an app's store page");
+        storeUrl.Validators.Add(RequireWebAddress);
+
+        Setting<string>("--ads", "on|off", "Off: no ad ever loads [default: on]", (s, ads) => ads == "on" ? s : s with { Ads = null })
+            .AcceptOnlyFromAmong("on", "off");
+        Setting<string>("--ads-start", "DATE", "When the wait for ads begins, as MM/DD/YYYY or YYYY-MM-DD", (s, date) => s with { AdsStartDate = date });
+        Setting<int>("--ads-delay", "DAYS", "How many days that wait lasts [default: 5]", (s, days) => s with { AdsDelayDays = days });
+        Setting<string>("--banner-id", "ID", "The first ad network's banner unit", (s, id) => s with { BannerId = id });
+        Setting<string>("--interstitial-id", "ID", "Its interstitial unit", (s, id) => s with { InterstitialId = id });
+        Setting<string>("--rewarded-id", "ID", "Its rewarded unit", (s, id) => s with { RewardedId = id });
+        Setting<string>("--ads-game-id", "ID", "The game's id at the second ad network", (s, id) => s with { AdsGameId = id });
     }
 
     public HostOptions ReadHost(ParseResult parsed) => new(
         parsed.GetValue(dataFolder) ?? Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Orchard"),
-        parsed.GetValue(seed) ?? new Random().Next());
+        parsed.GetValue(seed) ?? new Random().Next(),
+        parsed.GetValue(storeUrl) ?? "");
 
-    public GameSettings ReadGame(ParseResult parsed) => settings.Aggregate(new GameSettings(), (read, next) => next(parsed, read));
+    public GameSettings ReadGame(ParseResult parsed) =>
+        settings.Aggregate(new GameSettings { Ads = AdNetworks.House }, (read, next) => next(parsed, read));
+
+    static void RequireWebAddress(OptionResult given) => Require(given, url => url == "" || Links.WebAddress(url) is not null, "an http or https address");
+
+    static void Require(OptionResult given, Func<string, bool> accepts, string expected)
+    {
+        if (given.Tokens is [var value] && !accepts(value.Value))
+            given.AddError($"{given.Option.Name} needs {expected}.");
+    }
 
     /// <summary>An option that, when given, changes the game's settings.</summary>
     Option<T> Setting<T>(string name, string valueName, string description, Func<GameSettings, T, GameSettings> apply)

@@ -7,6 +7,7 @@ public static class Launch
     {
         ResetState();
         GameSettings.Current = settings;
+        GameData.vantaAdsGameId = settings.AdsGameId;
         Stage.Register(Scenes());
         foreach (var root in PersistentObjects())
             Stage.Add(root.KeepAcrossScenes());
@@ -21,6 +22,7 @@ public static class Launch
         GameData.Reset();
         GameDataManager.Reset();
         NotificationController.Reset();
+        MobileAdsManager.Reset();
     }
 
     /// <summary>The scenes of the build, by build index.</summary>
@@ -40,5 +42,7 @@ public static class Launch
     [
         new SceneObject(nameof(GameDataManager)).Add(new GameDataManager()),
         new SceneObject(nameof(NotificationController)).Add(new NotificationController()),
+        NoticeToast.Build(),
+        HouseAdCards.Front(GameSettings.Current),
     ];
 }
