@@ -62,8 +62,8 @@ public sealed class Sprite(string name = "") : Visual
     {
         Vector2 low = new(picture.Slice.X, picture.Slice.W), high = new(picture.Slice.Z, picture.Slice.Y), margins = low + high;
 
-        // Margins shrink together when there is no room for them; with none above and below they follow the height.
-        float scale = margins.Y == 0 ? area.Size.Y / picture.Size.Y : MathF.Min(1, area.Size.Y / margins.Y);
+        // Margins shrink with a picture shown below its natural height; with none above and below they also grow with it.
+        float scale = MathF.Min(area.Size.Y / picture.Size.Y, margins.Y == 0 ? float.MaxValue : 1);
         var scales = new Vector2(MathF.Min(scale, area.Size.X / MathF.Max(margins.X, 1)), scale);
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + low * scales, area.Max - high * scales, area.Max];
         ReadOnlySpan<Vector2> uv = [Vector2.Zero, low / picture.Size, Vector2.One - high / picture.Size, Vector2.One];
