@@ -66,6 +66,7 @@ public sealed class DesktopHost : IDisposable
         DataFolder = options.DataFolder,
         StoreUrl = options.StoreUrl,
         Device = new SystemServices(),
+        PictureCodec = new PictureCodec(),
         Readiness = () => ArtLibrary.ShareRead,
         ReleaseUnusedAssets = () => Painter.ReleaseUnused(),
     });

@@ -28,6 +28,11 @@ sealed class GameOptions
         Setting<string>("--interstitial-id", "ID", "Its interstitial unit", (s, id) => s with { InterstitialId = id });
         Setting<string>("--rewarded-id", "ID", "Its rewarded unit", (s, id) => s with { RewardedId = id });
         Setting<string>("--ads-game-id", "ID", "The game's id at the second ad network", (s, id) => s with { AdsGameId = id });
+
+        Address("--more-apps-url", "The more-apps list to download", (s, url) => s with { MoreAppsUrl = url });
+        Address("--more-apps-icons-url", "The address that its icon names are appended to", (s, url) => s with { MoreAppsIconsUrl = url });
+        Address("--promo-url", "The promo window's list to download", (s, url) => s with { PromoUrl = url });
+        Address("--promo-pictures-url", "The address that its picture names are appended to", (s, url) => s with { PromoPicturesUrl = url });
     }
 
     public HostOptions ReadHost(ParseResult parsed) => new(
@@ -46,6 +51,9 @@ sealed class GameOptions
         if (given.Tokens is [var value] && !accepts(value.Value))
             given.AddError($"{given.Option.Name} needs {expected}.");
     }
+
+    void Address(string name, string description, Func<GameSettings, string, GameSettings> apply) =>
+        Setting(name, "URL", description, apply).Validators.Add(RequireWebAddress);
 
     /// <summary>An option that, when given, changes the game's settings.</summary>
     Option<T> Setting<T>(string name, string valueName, string description, Func<GameSettings, T, GameSettings> apply)

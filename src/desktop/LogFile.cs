@@ -14,7 +14,7 @@ sealed class LogFile : IDisposable
         Attempt(() =>
         {
             Directory.CreateDirectory(folder);
-            var file = new FileStream(Path.Combine(folder, "orchard.log"), FileMode.Create, FileAccess.Write, FileShare.Read, 0);
+            var file = new FileStream(Path.Combine(folder, Log.FileName), FileMode.Create, FileAccess.Write, FileShare.Read, 0);
             writer = new(file) { AutoFlush = true };
         });
         Log.Sink = (level, message) => Attempt(() =>

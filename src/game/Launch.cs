@@ -23,6 +23,8 @@ public static class Launch
         GameDataManager.Reset();
         NotificationController.Reset();
         MobileAdsManager.Reset();
+        MoreAppsHandler.Reset();
+        PromoCardController.Reset();
     }
 
     /// <summary>The scenes of the build, by build index.</summary>
@@ -44,5 +46,6 @@ public static class Launch
         new SceneObject(nameof(NotificationController)).Add(new NotificationController()),
         NoticeToast.Build(),
         HouseAdCards.Front(GameSettings.Current),
+        PromoWindowScene.Build(GameSettings.Current),
     ];
 }

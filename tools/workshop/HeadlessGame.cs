@@ -10,7 +10,7 @@ public class HeadlessGame : HeadlessHost
     public HeadlessGame(
         string scene = SceneNames.Loading, Action? prepare = null, int seed = 1, GameSettings? settings = null,
         SteppedTime? time = null, Vector2? window = null, string? dataFolder = null)
-        : base(seed, time, dataFolder)
+        : base(seed, time, dataFolder, new PictureCodec())
     {
         Screen.Resize(window ?? Screen.DesignSize);
         Launch.Start(settings ?? new(), scene);

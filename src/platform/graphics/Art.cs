@@ -34,6 +34,11 @@ public sealed class Art
     /// <summary>The drawing of this name. A missing one is reported once and shows nothing.</summary>
     public static Art? Named(string name) => name.Length == 0 ? null : known.GetOrAdd(name, Read);
 
+    /// <summary>The drawings in one folder under Art/, by name.</summary>
+    public static IEnumerable<Art> InFolder(string folder) =>
+        files.Value.Where(file => Path.GetFileName(Path.GetDirectoryName(file.Value)) == folder)
+            .Select(file => file.Key).Order(StringComparer.Ordinal).Select(name => Named(name)!);
+
     public static Art FromBytes(string name, byte[] encoded, Vector2 size) => new(name, size) { Encoded = encoded };
 
     static Dictionary<string, string> FindFiles()

@@ -8,10 +8,10 @@ public class HeadlessHost
     static readonly TimeSpan frameSpan = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
 
     /// <summary>Opens a fresh stage; whatever ran before is ended.</summary>
-    public HeadlessHost(int seed = 1, SteppedTime? time = null, string? dataFolder = null)
+    public HeadlessHost(int seed = 1, SteppedTime? time = null, string? dataFolder = null, IPictureCodec? pictures = null)
     {
         Time = time ?? new();
-        Stage.Open(new() { Time = Time, Seed = seed, DataFolder = dataFolder, Device = Device, FailsOnException = true });
+        Stage.Open(new() { Time = Time, Seed = seed, DataFolder = dataFolder, Device = Device, PictureCodec = pictures, FailsOnException = true });
         Screen.Resize(Screen.DesignSize);
         Log.Sink = (level, message) => Logged.Add((level, message));
     }
@@ -42,6 +42,19 @@ public class HeadlessHost
                 throw new TimeoutException($"Not within {seconds} s of game time: {what}");
             Step();
         }
+    }
+
+    /// <summary>Steps until no download is left. The network keeps real time, so each is awaited between frames.</summary>
+    public void FinishDownloads()
+    {
+        long started;
+        do
+        {
+            started = Download.Started;
+            SpinWait.SpinUntil(() => !Download.AnyInFlight);
+            Step(2);
+        }
+        while (Download.Started != started);
     }
 
     public void Press(Vector2 point) => Send(new(InputKind.PointerDown, point));

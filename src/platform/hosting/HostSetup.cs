@@ -13,6 +13,7 @@ public sealed record HostSetup
     public string StoreUrl { get; init; } = "";
 
     public IDeviceServices? Device { get; init; }
+    public IPictureCodec? PictureCodec { get; init; }
 
     /// <summary>Lets an exception in game code end the run; otherwise it is logged and the game goes on.</summary>
     public bool FailsOnException { get; init; }

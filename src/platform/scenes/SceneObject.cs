@@ -45,6 +45,14 @@ public sealed partial class SceneObject(string name = "")
     /// <summary>Adds a component and hands it out, for builders that wire it to others.</summary>
     public SceneObject Add<T>(T component, out T added) where T : Component => Add(added = component);
 
+    /// <summary>Ends a component and takes it off the object.</summary>
+    public void Remove(Component component)
+    {
+        component.Enabled = false;
+        component.Finish();
+        components.Remove(component);
+    }
+
     public SceneObject With(params IEnumerable<SceneObject> newChildren)
     {
         foreach (var child in newChildren)

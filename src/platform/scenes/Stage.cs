@@ -34,6 +34,7 @@ public static partial class Stage
         Resources.Reset();
         Notices.Reset();
         Device.Services = setup.Device;
+        Pictures.Codec = setup.PictureCodec;
         Links.StoreUrl = setup.StoreUrl;
         Store.Open(setup.DataFolder);
         NotificationScheduler.SkipMissed();

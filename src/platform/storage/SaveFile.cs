@@ -3,6 +3,9 @@ namespace Orchard.Platform;
 /// <summary>The store on disk: the save, the last good copy before it, and the lock that keeps a second game out.</summary>
 sealed class SaveFile : IDisposable
 {
+    /// <summary>How the name of every file of the store begins.</summary>
+    public const string Prefix = "save.";
+
     const long MaxBytes = 16 << 20;
 
     readonly string folder, path, backupPath;

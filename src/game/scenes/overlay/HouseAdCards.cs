@@ -80,6 +80,9 @@ static class HouseAdCards
         return cover;
     }
 
+    /// <summary>The tag that marks something as an ad.</summary>
+    public static SceneObject Mark() => Ui.Sprite("ad_mark").With(Ui.Text("AD", new(19, Palette.Brown)).At(0, 1));
+
     static SceneObject Cover(HouseAd ad, Color top, Color bottom, params SceneObject[] content) =>
         Ui.Root(nameof(HouseAd), Layer.Overlay,
             new SceneObject("Shield").Add(new InputShield { OnEscape = ad.Dismiss }).Add(new ColorFill(top, bottom)),
@@ -88,8 +91,6 @@ static class HouseAdCards
             Ui.Group("Content", content),
             Mark().At(-196, 358),
             Ui.PictureButton("Close", "button_close", ad.Dismiss, 56).At(198, 358)).Ordered(OverlayOrder.Ad).Add(ad);
-
-    static SceneObject Mark() => Ui.Sprite("ad_mark").With(Ui.Text("AD", new(19, Palette.Brown)).At(0, 1));
 
     static SceneObject Sparkle(float x, float y, float offset) =>
         Ui.Sprite("sparkle").Fitted(40).At(x, y).Add(new Sway(1.6f) { Swell = new(0.3f), Dim = 0.6f, Offset = offset });
