@@ -44,6 +44,7 @@ public static class Launch
     [
         new SceneObject(nameof(GameDataManager)).Add(new GameDataManager()),
         new SceneObject(nameof(NotificationController)).Add(new NotificationController()),
+        new SceneObject(nameof(FullScreenOption)).Add(new FullScreenOption()),
         NoticeToast.Build(),
         HouseAdCards.Front(GameSettings.Current),
         PromoWindowScene.Build(GameSettings.Current),

@@ -1,0 +1,28 @@
+namespace Orchard.Game;
+
+/// <summary>A cell's score pop-up. It stays unseen itself, and sends up a copy for each score.</summary>
+public sealed class HUDPopUp : Component
+{
+    const float CopyScale = 0.05f, RiseSeconds = 2, CopySeconds = 0.7f, FadeSeconds = 0.2f;
+
+    public Label ScoreLabel = null!;
+
+    public void display(int score)
+    {
+        Owner.Active = true;
+        var copy = Owner.Template!.Create(Owner.Parent, Owner.WorldPosition);
+        copy.Active = true;
+        copy.Scale = new(CopyScale);
+        copy.Get<Label>().Text = "+" + score;
+
+        // A local height serves as a world height, so the score rises by as much as the board stands below the origin.
+        Tween.Move(copy, copy.WorldPosition with { Y = copy.Y + 0.1f }, RiseSeconds).Eased(Ease.OutCirc);
+        Tween.Fade(copy, 0, FadeSeconds).Delayed(CopySeconds - FadeSeconds).Then(copy.Destroy);
+    }
+
+    protected override void Wake()
+    {
+        ScoreLabel = Owner.Get<Label>();
+        Owner.Scale = Vector2.Zero;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Orchard.Game;
+
+public sealed class ButtonAnimationPlay : Component
+{
+    public void PlayButtonAnimation() => Owner.Get<Animator>().Play("ButtonAnimation");
+}
