@@ -1,0 +1,53 @@
+namespace Orchard.Game;
+
+/// <summary>One colour of a cross-section, at a distance from the line that the section is swept along.</summary>
+public readonly record struct Band(float Offset, Color Color);
+
+/// <summary>Shapes that lie flat on the ground, cut into quads small enough to bend with it.</summary>
+public sealed class GroundMesh
+{
+    const float DecalStep = 5;
+
+    public List<Quad> Quads { get; } = [];
+
+    /// <summary>Adds a grid of quads between the vertices that <paramref name="corner"/> gives for (column, row).</summary>
+    public void Grid(int columns, int rows, Func<int, int, Vertex> corner, Art? art = null, float magnification = 1)
+    {
+        var corners = new Vertex[columns + 1, rows + 1];
+        for (int row = 0; row <= rows; row++)
+            for (int column = 0; column <= columns; column++)
+                corners[column, row] = corner(column, row);
+        for (int row = 0; row < rows; row++)
+            for (int column = 0; column < columns; column++)
+                Quads.Add(new(
+                    corners[column, row], corners[column + 1, row], corners[column + 1, row + 1], corners[column, row + 1],
+                    art, magnification));
+    }
+
+    /// <summary>Sweeps a cross-section along a curve that runs from 0 to 1; offsets count to the curve's left.</summary>
+    public void Ribbon(Func<float, Vector2> curve, int steps, Band[] section) => Grid(section.Length - 1, steps, (band, step) =>
+    {
+        var heading = Vector2.Normalize(curve((step + 0.5f) / steps) - curve((step - 0.5f) / steps));
+        return new(curve(step / (float)steps) + new Vector2(-heading.Y, heading.X) * section[band].Offset, section[band].Color);
+    });
+
+    /// <summary>Lays a drawing on the ground, as seen from above.</summary>
+    public void Decal(string name, Vector2 centre, Vector2 size, Color tint)
+    {
+        if (Art.Named(name) is not { } art)
+            return;
+        int rows = (int)MathF.Ceiling(size.Y / DecalStep);
+        Grid(1, rows, (column, row) =>
+        {
+            var uv = new Vector2(column, row / (float)rows);
+            return new(centre + (uv - new Vector2(0.5f)) * size, tint, uv);
+        }, art, MathF.Min(2, size.X * Trail.ArtPerUnit / art.Size.X));
+    }
+
+    public readonly record struct Quad(Vertex A, Vertex B, Vertex C, Vertex D, Art? Art, float Magnification)
+    {
+        public Rect Bounds { get; } = new(
+            Vector2.Min(Vector2.Min(A.Position, B.Position), Vector2.Min(C.Position, D.Position)),
+            Vector2.Max(Vector2.Max(A.Position, B.Position), Vector2.Max(C.Position, D.Position)));
+    }
+}

@@ -1,0 +1,60 @@
+namespace Orchard.Game;
+
+/// <summary>A region's ground in the order of painting. A layer is finished in every region before the next begins.</summary>
+public sealed record RegionGround(Color Haze, params GroundMesh[] Layers);
+
+/// <summary>Paints the soil, the water and the path of the regions in sight, cut off at the horizon.</summary>
+public sealed class GroundPainter(LandscapeView view, Func<int, RegionGround> groundOf) : Visual
+{
+    /// <summary>How far a region's river and decals may lie outside its borders.</summary>
+    const float Overlap = 20;
+
+    const float HazeStrength = 0.5f;
+
+    /// <summary>Triangles have hard edges, so the horizon gets a fading fringe of this height.</summary>
+    static readonly Vector2 fringe = new(0, 1.4f);
+
+    float nearest, farthest;
+    Color haze;
+
+    public override bool PlacesItself => true;
+
+    public override void Paint(Canvas canvas)
+    {
+        canvas.Transform = Matrix3x2.Identity;
+        (nearest, farthest) = (view.Nearest, view.Farthest);
+        float halfWidth = Screen.Area.Max.X / view.ToScreen(new(1, farthest)).X;
+        var inSight = new Rect(new(-halfWidth, nearest), new(halfWidth, farthest));
+        int first = Trail.RegionAt(nearest - Overlap), last = Trail.RegionAt(farthest + Overlap);
+        for (int layer = 0; layer < groundOf(first).Layers.Length; layer++)
+            for (int region = first; region <= last; region++)
+            {
+                haze = groundOf(region).Haze;
+                foreach (ref readonly var quad in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(groundOf(region).Layers[layer].Quads))
+                    if (!quad.Bounds.Within(inSight).IsEmpty)
+                        Paint(canvas, quad);
+            }
+    }
+
+    void Paint(Canvas canvas, in GroundMesh.Quad quad)
+    {
+        bool plain = quad.Art is null;
+        ReadOnlySpan<Vertex> corners = [quad.A, quad.B, quad.C, quad.D];
+        ReadOnlySpan<Vertex> seen = [Seen(quad.A, plain), Seen(quad.B, plain), Seen(quad.C, plain), Seen(quad.D, plain)];
+        canvas.Quad(seen[0], seen[1], seen[2], seen[3], quad.Art, quad.Magnification);
+        if (!plain || quad.Bounds.Max.Y < farthest)
+            return;
+        for (int i = 0, before = 3; i < 4; before = i++)
+            if (corners[i].Position.Y >= farthest && corners[before].Position.Y >= farthest)
+                canvas.Quad(seen[before], seen[i], Fringe(seen[i]), Fringe(seen[before]));
+    }
+
+    Vertex Seen(in Vertex vertex, bool hazy)
+    {
+        var place = vertex.Position with { Y = MathF.Min(vertex.Position.Y, farthest) };
+        var color = hazy ? Color.Lerp(vertex.Color, haze with { A = vertex.Color.A }, view.HazeAt(place.Y) * HazeStrength) : vertex.Color;
+        return new(view.ToScreen(place), color, vertex.Uv);
+    }
+
+    static Vertex Fringe(in Vertex edge) => new(edge.Position + fringe, edge.Color.Faded(0));
+}
