@@ -16,7 +16,7 @@ readonly record struct Placement(Matrix3x2 World, float Z, float Alpha, int Orde
 
     public bool Project(out Matrix3x2 screen) => Camera.Of(Layer).Project(World, Z, out screen);
 
-    public PaintOrder Rank(int sequence) => new(Layer, Order, Z, sequence);
+    public PaintOrder Rank(int sequence) => new(Layer, Order, Camera.Of(Layer).DepthOf(Z), sequence);
 }
 
 /// <summary>Back to front: by layer, then render order, then from far to near, then as in the scene tree.</summary>

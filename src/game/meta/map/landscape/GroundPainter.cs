@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orchard.Game;
 
 /// <summary>A region's ground in the order of painting. A layer is finished in every region before the next begins.</summary>
@@ -30,7 +32,7 @@ public sealed class GroundPainter(LandscapeView view, Func<int, RegionGround> gr
             for (int region = first; region <= last; region++)
             {
                 haze = groundOf(region).Haze;
-                foreach (ref readonly var quad in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(groundOf(region).Layers[layer].Quads))
+                foreach (ref readonly var quad in CollectionsMarshal.AsSpan(groundOf(region).Layers[layer].Quads))
                     if (!quad.Bounds.Within(inSight).IsEmpty)
                         Paint(canvas, quad);
             }

@@ -11,7 +11,7 @@ public abstract class LandscapeView
 
     public abstract Vector2 ToScreen(Vector2 place);
 
-    /// <summary>The transform that stands a drawing of the given magnification at a place.</summary>
+    /// <summary>Stands a thing that is built in interface units at a place.</summary>
     public abstract SceneObject Stand(SceneObject thing, Vector2 place, float size = 1);
 
     /// <summary>Shows a standing thing while any of it can be seen; <paramref name="extent"/> is in its own units.</summary>

@@ -1,0 +1,83 @@
+namespace Orchard.Game;
+
+/// <summary>Takes taps on the curved map, with a ray that is bent the same way as the picture.</summary>
+public sealed class BendRaycast : Component
+{
+    public const string LevelTag = "LevelTag", CoinTag = "CoinTag";
+
+    const int Segments = 10;
+    const float SegmentLength = 50;
+
+    public float distance = 100;
+    public Vector3 offset;
+    public required AudioPlayer ap;
+
+    /// <summary>The object last hit.</summary>
+    public SceneObject? gameObj;
+
+    public bool BentRayCast(Ray ray, out RayHit hit)
+    {
+        for (int i = 0; i < Segments; i++)
+        {
+            var from = GetInverseCurvedPosition(ray.At(SegmentLength * i));
+            var stretch = GetInverseCurvedPosition(ray.At(SegmentLength * (i + 1))) - from;
+            float length = stretch.Length();
+            if (Collider.Cast(new(from, length > 1e-5f ? stretch / length : Vector3.Zero), length, out hit))
+                return true;
+        }
+        hit = default;
+        return false;
+    }
+
+    /// <summary>The point of the flat world that the bend draws at <paramref name="position"/>.</summary>
+    public Vector3 GetInverseCurvedPosition(Vector3 position)
+    {
+        var worldToCamera = Camera.Main.View;
+        Matrix4x4.Invert(worldToCamera, out var cameraToWorld);
+        var seen = Vector3.Transform(position, worldToCamera);
+        float k = seen.Z / distance;
+        return Vector3.Transform(seen - k * k * offset, cameraToWorld);
+    }
+
+    public bool IsMouseOverUI() => Pointer.IsOver(Layer.Ui);
+
+    public void showPanelAds() => MapLookup.Panel("PanelAds/PanelEarnmoves")?.Active = true;
+
+    protected override void EachFrame()
+    {
+        // A press on a button that closed its panel must not fall through to the node behind it.
+        bool isTap = Pointer.WentUp && !Pointer.HasDragged && Pointer.PressedLayer is not Layer.Ui;
+        if (!isTap || IsMouseOverUI() || GameDataManager.Instance.IsMouseOveUGUI()
+            || !BentRayCast(Camera.Main.RayThrough(Pointer.Position), out var hit))
+            return;
+        gameObj = hit.Collider!.Owner;
+        if (gameObj.Tag == LevelTag)
+            Choose(MapLookup.LevelOf(gameObj.Parent!));
+        else if (gameObj.Tag == CoinTag)
+            MapLookup.Show("PanelAds");
+    }
+
+    void Choose(int level)
+    {
+        if (GameData.Sound_state)
+            ap.button_click.play_withoutGM(ap);
+        if (!MapLookup.IsOpen(level))
+            return;
+        GameDataManager.Instance.setLevelNumber(level);
+        GameData.current_lv = level;
+        if (Commondata.HeartNumber <= 0)
+        {
+            MapLookup.Show("ShieldPanel/ShieldLayer");
+            MapLookup.Show("PanelHeart");
+            return;
+        }
+        Commondata.isGotoPlayPanel = true;
+        MapLookup.OpenLevelStart();
+        if (Dice.Range(0, 3) != 1 && GameData.PetAdsShowLevel.Contains(level) && MapLookup.Show("PanelPetAds") is { } offer)
+            After(0.5f, () =>
+            {
+                ap.panel_up.play_withoutGM(ap);
+                offer.Get<Animator>().Play("playMoveIn");
+            });
+    }
+}
