@@ -20,6 +20,7 @@ public static class Launch
         PropertyData.Reset();
         Guidedata.Reset();
         GameData.Reset();
+        TitlePath.Reset();
         GameDataManager.Reset();
         NotificationController.Reset();
         MobileAdsManager.Reset();
@@ -34,7 +35,7 @@ public static class Launch
 
         new(SceneNames.Title, () => []),
 
-        new(SceneNames.Map, () => []),
+        new(SceneNames.Map, () => [MapViews.Build(new AudioPlayer())]),
 
         new(SceneNames.Level, () => []),
     ];

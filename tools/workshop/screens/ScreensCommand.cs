@@ -7,6 +7,7 @@ static class ScreensCommand
 {
     static readonly Dictionary<string, Action<Album>> groups = new()
     {
+        ["regions"] = MapScreens.Take,
         ["loading"] = album =>
         {
             new HeadlessGame().Step(60);

@@ -26,7 +26,7 @@ public static partial class MapViews
         };
         var view = new CurvedView(camera, FirstNodeZ);
         var nodes = Ui.Group("Nodes", Levels.Select(level => view.Stand(CurvedNode(level), Trail.Node(level))))
-            .Add(new InSightOnly(view, nodeExtent));
+            .Add(new InSightOnly(view, nodeExtent) { Adjust = view.Recede });
         SceneObject Bound(string name, int level) => new SceneObject(name).At(0, 0, view.ZOf(Trail.Node(level).Y) + RestingLead);
 
         // The camera comes first, so that it has moved before the rest asks what is in sight.

@@ -7,7 +7,7 @@ public static partial class MapViews
     static readonly Vector2 nodeFace = new(0, 9);
 
     /// <summary>The room around a node's origin that it may paint in, and the depth that its stars hang below it.</summary>
-    static readonly Rect nodeExtent = new(new(-60, -32), new(60, 60));
+    static readonly Rect nodeExtent = new(new(-60, -35), new(60, 60));
 
     /// <summary>The root of the map that this launch uses.</summary>
     public static SceneObject Build(AudioPlayer audio) => GameSettings.Current.Map == MapKind.Flat ? Flat(audio) : Curved(audio);
@@ -18,7 +18,7 @@ public static partial class MapViews
 
     /// <summary>One of the three stars on the plate under a node, counted from 0 at the left.</summary>
     static SceneObject NodeStar(string art, int slot) =>
-        Ui.Sprite(art).Fitted(slot == 1 ? 23 : 20).At((slot - 1) * 19, slot == 1 ? -2 : 1).Rotated((slot - 1) * 12);
+        Ui.Sprite(art).Fitted(slot == 1 ? 27 : 23).At((slot - 1) * 20, slot == 1 ? -2 : 1).Rotated((slot - 1) * 12);
 
     static GroundPainter Ground(LandscapeView view) => new(view, region => RegionPlan.Of(region).Ground);
 

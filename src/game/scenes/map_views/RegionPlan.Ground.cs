@@ -63,7 +63,7 @@ public sealed partial class RegionPlan
         return
         [
             new(-bankWidth - Feather, bank.Faded(0)), new(-bankWidth, bank), new(-0.7f, bank), new(-Feather, Shade(bank, 0.86f)),
-            new(0, Color.White), new(0.45f, Color.White), new(0.45f + Feather, shallow), new(bankWidth * 2.6f, deep),
+            new(0, Color.White), new(0.45f, Color.White), new(0.45f + Feather, shallow), new(MathF.Min(8, bankWidth * 2.6f), deep),
         ];
     }
 

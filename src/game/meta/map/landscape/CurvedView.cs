@@ -37,6 +37,13 @@ public sealed class CurvedView(CurvedCamera camera, float firstNodeZ) : Landscap
         thing.Active = !area.Within(Screen.Area).IsEmpty && (beyond <= 0 || area.Max.Y > HorizonUnder(area));
     }
 
+    /// <summary>Shrinks a thing of natural size faster than perspective does, so that a row of them does not pile up on the horizon.</summary>
+    public void Recede(SceneObject thing)
+    {
+        float beyond = camera.DepthOf(thing.Z) - camera.HorizonDepth;
+        thing.Scale = new(float.Lerp(1, 0.55f, Clip.Phase(beyond, -125, 45)) / Trail.ArtPerUnit);
+    }
+
     public override float HazeAt(float along)
     {
         float share = Math.Clamp(1 + (along - Farthest) / 170, 0, 1);

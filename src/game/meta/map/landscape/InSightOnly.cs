@@ -11,6 +11,9 @@ public sealed class InSightOnly(LandscapeView view, Rect? extent = null) : Compo
 
     (float Nearest, Vector2 Window) arrangedFor;
 
+    /// <summary>Runs on each child before it is measured.</summary>
+    public Action<SceneObject>? Adjust { get; init; }
+
     protected override void FirstFrame() => Arrange();
 
     protected override void EachFrame()
@@ -25,6 +28,10 @@ public sealed class InSightOnly(LandscapeView view, Rect? extent = null) : Compo
     {
         arrangedFor = (view.Nearest, Screen.Size);
         for (int i = 0; i < Owner.Children.Count; i++)
-            view.Arrange(Owner.Children[i], extent ?? Roomy(Owner.Children[i].Get<Sprite>().Bounds));
+        {
+            var child = Owner.Children[i];
+            Adjust?.Invoke(child);
+            view.Arrange(child, extent ?? Roomy(child.Get<Sprite>().Bounds));
+        }
     }
 }

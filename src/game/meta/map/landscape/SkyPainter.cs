@@ -28,7 +28,11 @@ public sealed class SkyPainter(CurvedView view, Func<int, Sky> skyOf) : Visual
         canvas.Transform = Matrix3x2.Identity;
         var (sky, window) = (SkyAt(view.Nearest + TurnsAhead), Screen.Area);
         float horizon = view.HorizonAt(0);
-        canvas.Fill(window with { Min = window.Min with { Y = horizon } }, sky.Top, sky.Low);
+
+        // By day a pale blue lies between the two colours, which would otherwise meet in grey.
+        var middle = Color.Lerp(sky.Top, Color.Lerp(Color.Hex(0xE4FAFF), sky.Low, sky.Night), 0.6f);
+        canvas.Fill(window with { Min = window.Min with { Y = horizon + 105 } }, sky.Top, middle);
+        canvas.Fill(new(window.Min with { Y = horizon }, window.Max with { Y = horizon + 105 }), middle, sky.Low);
         canvas.Fill(new(window.Min with { Y = view.HorizonAt(window.Max.X) - 4 }, window.Max with { Y = horizon }), sky.Low);
         PaintLights(canvas, sky, horizon);
         PaintClouds(canvas, sky, horizon);

@@ -14,8 +14,11 @@ public static class Trail
 
     const float NodeSpacing = 14, RiverRoom = 20, RegionLength = LevelsPerRegion * NodeSpacing + RiverRoom;
 
+    /// <summary>How far the path runs straight on either side of a border.</summary>
+    const float Straight = 8;
+
     /// <summary>Where the path stops, a little past the last level.</summary>
-    public static float End => Node(Levels).Y + 26;
+    public static float End => Node(Levels).Y + 23;
 
     /// <summary>Where a region, counted from 0, begins: at the river that parts it from the one before.</summary>
     public static float Border(int region) => region * RegionLength - (NodeSpacing + RiverRoom) / 2;
@@ -29,7 +32,8 @@ public static class Trail
     /// <summary>The middle of the path. Both waves crest at every border, so the path meets each bridge head on.</summary>
     public static Vector2 At(float along)
     {
-        float turn = (along - Border(0)) / RegionLength * MathF.Tau;
+        float regions = (along - Border(0)) / RegionLength, whole = MathF.Floor(regions);
+        float turn = (whole + Math.Clamp(((regions - whole) * RegionLength - Straight) / (RegionLength - 2 * Straight), 0, 1)) * MathF.Tau;
         return new(11.5f * MathF.Cos(4.5f * turn) + 3 * MathF.Cos(2 * turn), along);
     }
 }

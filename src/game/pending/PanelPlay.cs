@@ -1,0 +1,7 @@
+namespace Orchard.Game;
+
+public sealed partial class PanelPlay : Component
+{
+    public void setPanelLevelNum() { }
+    public void PlayMoveIn() { }
+}
