@@ -1,6 +1,0 @@
-namespace Orchard.Game;
-
-public sealed partial class DestoryByMyself : Component
-{
-
-}
