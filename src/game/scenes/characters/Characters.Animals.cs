@@ -1,6 +1,6 @@
 namespace Orchard.Game;
 
-// The animals of the scenery, about 75 high. They answer a tap only in the world layer.
+// The animals of the scenery, about 75 high.
 public static partial class Characters
 {
     public static SceneObject Elephant()

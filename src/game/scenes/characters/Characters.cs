@@ -4,7 +4,7 @@ namespace Orchard.Game;
 public static partial class Characters
 {
     static SceneObject Standing(string name, float shadowWidth) =>
-        Ui.Group(name, Ui.Sprite("figure_shadow").Sized(shadowWidth, shadowWidth / 5).At(0, 1, 0.003f));
+        Ui.Group(name, Ui.Sprite("figure_shadow").Sized(shadowWidth, shadowWidth / 5).At(0, 1));
 
     static bool Blinks(float t, float at) => t > at && t < at + 0.035f;
 }

@@ -9,6 +9,8 @@ public static partial class MapViews
     /// <summary>The room around a node's origin that it may paint in, and the depth that its stars hang below it.</summary>
     static readonly Rect nodeExtent = new(new(-60, -35), new(60, 60));
 
+    static readonly Rect animalExtent = new(new(-60, -6), new(60, 110));
+
     /// <summary>The root of the map that this launch uses.</summary>
     public static SceneObject Build(AudioPlayer audio) => GameSettings.Current.Map == MapKind.Flat ? Flat(audio) : Curved(audio);
 
@@ -23,8 +25,10 @@ public static partial class MapViews
     static GroundPainter Ground(LandscapeView view) => new(view, region => RegionPlan.Of(region).Ground);
 
     /// <summary>Everything that stands in a region.</summary>
-    static SceneObject Scenery(LandscapeView view, int region) =>
-        Ui.Group("Scenery", RegionPlan.Of(region).Props.Select(prop => Standing(view, prop))).Add(new InSightOnly(view));
+    static SceneObject Scenery(LandscapeView view, int region) => Ui.Group("Scenery",
+        Ui.Group("Props", RegionPlan.Of(region).Props.Select(prop => Standing(view, prop))).Add(new InSightOnly(view)),
+        Ui.Group("Animals", view.Stand(Regions.All[region].Animal(), RegionPlan.Of(region).AnimalPlace, size: 0.8f))
+            .Add(new InSightOnly(view, animalExtent)));
 
     static SceneObject Standing(LandscapeView view, Prop prop)
     {

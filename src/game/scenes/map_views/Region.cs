@@ -55,6 +55,9 @@ public sealed record Region
     /// <summary>The share of the room for trees that is planted.</summary>
     public float Woods { get; init; } = 0.7f;
 
+    /// <summary>Builds the animal that lives here.</summary>
+    public required Func<SceneObject> Animal { get; init; }
+
     public Lake[] Lakes { get; init; } = [];
     public string[] Fields { get; init; } = [];
 

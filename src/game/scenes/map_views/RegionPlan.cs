@@ -34,7 +34,8 @@ public sealed partial class RegionPlan
             Put(landmark with { Place = landmark.Place + origin }, clearing: 1.25f);
 
         var random = new Random(index);
-        Chest = FindRoomForChest();
+        Chest = FindRoomByPath(from: 150, aside: 9);
+        AnimalPlace = FindRoomByPath(from: 44, aside: 11).Place;
         if (region.Fields.Length > 0)
             LayFields(random);
         Scatter(random, region.Trees, new(15, 19), HalfWidth, region.Woods);
@@ -46,6 +47,9 @@ public sealed partial class RegionPlan
 
     /// <summary>The chest of coins beside the path.</summary>
     public Prop Chest { get; }
+
+    /// <summary>Where the region's animal sits.</summary>
+    public Vector2 AnimalPlace { get; }
 
     /// <summary>The plan of a region, counted from 0.</summary>
     public static RegionPlan Of(int region) => plans[region] ??= new(region);
@@ -74,12 +78,13 @@ public sealed partial class RegionPlan
             taken.Add((prop.Place - new Vector2(0, 16), prop.Extent.X * 0.3f));
     }
 
-    Prop FindRoomForChest()
+    /// <summary>Takes the first free spot of a chest's size across from the path.</summary>
+    Prop FindRoomByPath(float from, float aside)
     {
-        for (float along = Trail.Border(index) + 150; ; along += 2)
+        for (float along = Trail.Border(index) + from; ; along += 2)
         {
             float pathX = Trail.At(along).X;
-            var chest = new Prop("coin_chest", new(-MathF.Sign(pathX) * 9, along), 0.85f);
+            var chest = new Prop("coin_chest", new(-MathF.Sign(pathX) * aside, along), 0.85f);
             if (HidesPath(chest.Place, chest.Extent) || !IsFree(chest.Place, 5))
                 continue;
             taken.Add((chest.Place, 5));

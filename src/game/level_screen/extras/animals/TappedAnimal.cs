@@ -12,8 +12,7 @@ public abstract class TappedAnimal : Component
 
     protected sealed override void EachFrame()
     {
-        if (Pointer.WentDown && Collider.Cast(Camera.Main.RayThrough(Pointer.Position), float.MaxValue, out hitInfo)
-            && hitInfo.Collider?.Owner.Name == Owner.Name)
+        if (Pointer.WentDown && IsPointedAt())
             React();
         else
             Idle();
@@ -23,5 +22,14 @@ public abstract class TappedAnimal : Component
     {
         if (!Animator.IsPlaying)
             Animator.Play(clip);
+    }
+
+    // What is drawn under the pointer, since a straight ray misses on the curved map.
+    bool IsPointedAt()
+    {
+        var collider = Collider.At(Pointer.Position);
+        var point = collider?.Owner.WorldPosition ?? default;
+        hitInfo = new(collider, point, Vector3.Distance(point, Camera.Main.Owner.WorldPosition));
+        return collider?.Owner.Name == Owner.Name;
     }
 }
