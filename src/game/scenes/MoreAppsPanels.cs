@@ -1,7 +1,7 @@
 namespace Orchard.Game;
 
 /// <summary>Builds the two lists of other apps: the map's downloaded one and the title's fixed one.</summary>
-static class MoreAppsPanels
+public static class MoreAppsPanels
 {
     const string Title = "More Games", IconFolder = "other_apps";
     const float RowHeight = 112;

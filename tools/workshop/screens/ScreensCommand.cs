@@ -13,6 +13,7 @@ static class ScreensCommand
             new HeadlessGame().Step(60);
             album.Take("loading");
         },
+        ["ads"] = AdScreens.Take,
     };
 
     public static Command Create()
