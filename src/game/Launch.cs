@@ -24,6 +24,7 @@ public static class Launch
         GameDataManager.Reset();
         NotificationController.Reset();
         MobileAdsManager.Reset();
+        HouseAdCards.Reset();
         MoreAppsHandler.Reset();
         PromoCardController.Reset();
     }

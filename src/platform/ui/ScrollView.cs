@@ -5,7 +5,8 @@ public sealed class ScrollView(SceneObject content, Vector2 size) : Component, I
 {
     const float NotchLength = 60, Friction = 5;
 
-    float restY, speed, draggedThisFrame;
+    readonly float restY = content.Y;
+    float speed, draggedThisFrame;
     bool isDragged;
 
     public SceneObject Content => content;
@@ -33,7 +34,6 @@ public sealed class ScrollView(SceneObject content, Vector2 size) : Component, I
 
     protected override void Wake()
     {
-        restY = content.Y - Offset;
         Owner.Clip = Rect.Around(Vector2.Zero, size);
         Owner.GetOrAdd<Collider>().Size = size;
     }

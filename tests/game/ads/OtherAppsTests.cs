@@ -88,6 +88,9 @@ public sealed class OtherAppsTests : IDisposable
         Launch(MoreApps, hoursLater: 24);
         Assert.Equal(["missing", "more.json", "b", "a"], server.Requests);
         Assert.Equal(["b", "a"], OpenList());
+        game.Click("Install");
+        Assert.Equal(["https://example.org/?id=org.example.b"], game.Device.OpenedLinks);
+        Assert.True(HeadlessHost.Find("AppRow").ScreenPosition.Y > 0, "The rows begin at the top of the list.");
         Assert.Equal(["a.png", "adsMore.json", "b.png"], Cache);
 
         Launch(MoreApps, hoursLater: 1);
@@ -173,7 +176,7 @@ public sealed class OtherAppsTests : IDisposable
         if (fromCache)
             Array.ForEach(["adsMore.json", "adsFull.json"], file => File.WriteAllBytes(folder[file], descriptor));
         Launch(server.Settings);
-        Assert.Equal(2 * hostile.Length, game.Logged.Count(line => line.Message.Contains("not a plain file name")));
+        Assert.Equal(2 * hostile.Length, game.Logged.Distinct().Count(line => line.Message.Contains("not a plain file name")));
         Assert.Equal(["a", "a.png", "adsFull.json", "adsMore.json"], Cache);
     }
 

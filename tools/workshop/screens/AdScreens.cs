@@ -21,7 +21,7 @@ static class AdScreens
         album.Take("ad-banner-and-notice");
         game.Run(4);
 
-        album.TakeSheet("ad-interstitials", moments: 4, columns: 4, () =>
+        album.TakeSheet("ad-interstitials", moments: 3, columns: 3, () =>
         {
             Stage.Find<HouseAd>()?.Dismiss();
             game.Step(3);
@@ -40,12 +40,10 @@ static class AdScreens
         string[] apps = ["Berry Bounce", "Lemon Sailor", "Peach Kingdom", "The Great Big Harvest Festival Deluxe", "Jam Jar"];
         Art[] icons = [.. Art.InFolder("other_apps")];
         foreach (var (i, app) in apps.Index())
-        {
-            using var picture = ArtLibrary.Rasterise(icons[i % icons.Length], new(600));
-            server.Serve(app, picture.Encode(SKEncodedImageFormat.Png, 100).ToArray());
-        }
+            server.Serve(app, Png(icons[i % icons.Length], SKRectI.Create(600, 600)));
+        server.Serve("poster", Png(icons[1], SKRectI.Create(58, 16, 484, 568)));
         server.Serve("more.json", LoopbackServer.Descriptor(1, apps));
-        server.Serve("promo.json", LoopbackServer.Descriptor(1, apps[1]));
+        server.Serve("promo.json", LoopbackServer.Descriptor(1, "poster"));
 
         var game = new HeadlessGame(SceneNames.Title, settings: server.Settings, dataFolder: folder.Path);
         game.FinishDownloads();
@@ -54,28 +52,28 @@ static class AdScreens
         album.Take("promo-window");
         game.Click("PromoWindow/Close");
 
-        OpenFixedList();
+        if (HeadlessHost.Shows("More"))
+            game.Click("More");
+        else
+            Stage.Add(Ui.Root("Apps", MoreAppsPanels.FixedList(() => { })));
         game.Run(1);
         album.Take("more-apps-fixed");
 
         Stage.Load(SceneNames.Map);
         game.Step();
-        OpenDownloadedList();
+        if (Stage.Find<MoreAppsHandler>() is null)
+            Stage.Add(Ui.Root("Apps", MoreAppsPanels.DownloadedList(new SceneObject())));
         game.FinishDownloads();
         MoreAppsHandler.Instance.ShowMoreApp();
         game.Run(1);
         album.Take("more-apps-downloaded");
     }
 
-    static void OpenFixedList()
+    static byte[] Png(Art drawing, SKRectI part)
     {
-        var list = Stage.Find<MoreApp>() ?? Stage.Add(Ui.Root("More", MoreAppsPanels.FixedList(() => { }))).FindBelow<MoreApp>()!;
-        list.showMoreAppPanel();
-    }
-
-    static void OpenDownloadedList()
-    {
-        if (Stage.Find<MoreAppsHandler>() is null)
-            Stage.Add(Ui.Root("More", MoreAppsPanels.DownloadedList(new SceneObject())));
+        using var whole = ArtLibrary.Rasterise(drawing, new(600));
+        using var cut = new SKBitmap();
+        whole.ExtractSubset(cut, part);
+        return cut.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
 }

@@ -13,6 +13,9 @@ static class HouseAdCards
     ];
 
     static readonly TextStyle pitch = new(24, Color.White, Palette.Night);
+    static int turn;
+
+    public static void Reset() => turn = 0;
 
     public static SceneObject Front(GameSettings settings) => new SceneObject(nameof(MobileAdsManager)).Add(new MobileAdsManager(settings.Ads)
     {
@@ -25,7 +28,7 @@ static class HouseAdCards
 
     public static SceneObject Banner(BannerEdge edge)
     {
-        var card = AnyCard();
+        var card = NextCard();
         var left = new TextStyle(19, Palette.Gold, Palette.Night) { Align = TextAlign.Left };
         return Ui.Root("Banner" + edge, Layer.Overlay,
             Ui.Sprite("ad_banner").At(0, (int)edge * (Screen.DesignSize.Y - BannerHeight) / 2)
@@ -38,7 +41,7 @@ static class HouseAdCards
 
     public static SceneObject Interstitial(HouseAd ad)
     {
-        var card = AnyCard();
+        var card = NextCard();
         return Cover(ad, card.Top, card.Bottom,
             Ui.Text(card.Headline, TextStyle.Praise.Sized(52), 430).At(0, 245).PopsIn(),
             Ui.Group("Hero", Ui.Sprite(card.Art).Fitted(280).Add(new Sway(3) { Travel = new(0, 7), Degrees = 2 })).At(0, 35).PopsIn(0.1f),
@@ -95,7 +98,7 @@ static class HouseAdCards
     static SceneObject Sparkle(float x, float y, float offset) =>
         Ui.Sprite("sparkle").Fitted(40).At(x, y).Add(new Sway(1.6f) { Swell = new(0.3f), Dim = 0.6f, Offset = offset });
 
-    static Card AnyCard() => cards[Dice.Decoration.Next(cards.Length)];
+    static Card NextCard() => cards[turn++ % cards.Length];
 
     sealed record Card(string Headline, string Line, string Art, Color Top, Color Bottom);
 }
