@@ -9,6 +9,7 @@ public sealed record HostOptions(string? DataFolder, int Seed, string StoreUrl =
 public sealed class DesktopHost : IDisposable
 {
     readonly LogFile? log;
+    readonly Speakers speakers;
 
     public DesktopHost(HostOptions options)
     {
@@ -17,6 +18,7 @@ public sealed class DesktopHost : IDisposable
         // The stage claims the data folder first, so that a second copy of the game leaves the first one's log alone.
         List<(LogLevel Level, string Message)> early = [];
         Log.Sink = (level, message) => early.Add((level, message));
+        speakers = new();
         OpenStage(options);
         Log.Sink = null;
         log = options.DataFolder is null ? null : new(options.DataFolder);
@@ -55,6 +57,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         Stage.Close();
+        speakers.Dispose();
         Painter.Dispose();
         Window.Dispose();
         log?.Dispose();
@@ -65,6 +68,7 @@ public sealed class DesktopHost : IDisposable
         Seed = options.Seed,
         DataFolder = options.DataFolder,
         StoreUrl = options.StoreUrl,
+        Audio = speakers.Output,
         Device = new SystemServices(),
         PictureCodec = new PictureCodec(),
         Readiness = () => ArtLibrary.ShareRead,

@@ -22,6 +22,7 @@ public static class Launch
         GameData.Reset();
         TitlePath.Reset();
         GameDataManager.Reset();
+        AudioPlayer.Reset();
         NotificationController.Reset();
         MobileAdsManager.Reset();
         HouseAdCards.Reset();
@@ -36,7 +37,7 @@ public static class Launch
 
         new(SceneNames.Title, () => []),
 
-        new(SceneNames.Map, () => [MapViews.Build(new AudioPlayer())]),
+        new(SceneNames.Map, () => [new SceneObject("Sound").As(out var sound), MapViews.Build(SoundPlayers.ForMap(sound))]),
 
         new(SceneNames.Level, () => []),
     ];

@@ -34,9 +34,17 @@ public sealed partial class GameDataManager
 
     public bool SoundState() => data.isSoundOn;
 
-    public void ChangeMusicState(bool on) => GameData.Music_state = data.isMusicOn = on;
+    public void ChangeMusicState(bool on)
+    {
+        GameData.Music_state = data.isMusicOn = on;
+        AudioPlayer.ReloadSwitches();
+    }
 
-    public void ChangeSoundState(bool on) => GameData.Sound_state = data.isSoundOn = on;
+    public void ChangeSoundState(bool on)
+    {
+        GameData.Sound_state = data.isSoundOn = on;
+        AudioPlayer.ReloadSwitches();
+    }
 
     public bool GetRateStatus() => data.isRated;
 

@@ -11,12 +11,13 @@ public class HeadlessHost
     public HeadlessHost(int seed = 1, SteppedTime? time = null, string? dataFolder = null, IPictureCodec? pictures = null)
     {
         Time = time ?? new();
-        Stage.Open(new() { Time = Time, Seed = seed, DataFolder = dataFolder, Device = Device, PictureCodec = pictures, FailsOnException = true });
+        Stage.Open(new() { Time = Time, Seed = seed, DataFolder = dataFolder, Device = Device, Audio = Audio, PictureCodec = pictures, FailsOnException = true });
         Screen.Resize(Screen.DesignSize);
         Log.Sink = (level, message) => Logged.Add((level, message));
     }
 
     public SteppedTime Time { get; }
+    public RecordingAudio Audio { get; } = new();
     public RecordingDevice Device { get; } = new();
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
     public IEnumerable<string> Errors => Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);

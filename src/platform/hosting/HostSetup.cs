@@ -12,6 +12,7 @@ public sealed record HostSetup
     /// <summary>See <see cref="Links.StoreUrl"/>.</summary>
     public string StoreUrl { get; init; } = "";
 
+    public IAudioOutput Audio { get; init; } = new SilentAudio();
     public IDeviceServices? Device { get; init; }
     public IPictureCodec? PictureCodec { get; init; }
 

@@ -33,6 +33,7 @@ public static partial class Stage
         InputQueue.Reset();
         Resources.Reset();
         Notices.Reset();
+        Audio.Output = setup.Audio;
         Device.Services = setup.Device;
         Pictures.Codec = setup.PictureCodec;
         Links.StoreUrl = setup.StoreUrl;

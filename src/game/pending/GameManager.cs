@@ -1,0 +1,6 @@
+namespace Orchard.Game;
+
+public sealed partial class GameManager : Component
+{
+    public AudioPlayer audioScript = null!;
+}

@@ -1,0 +1,6 @@
+namespace Orchard.Game;
+
+public sealed partial class WinningConditions : Component
+{
+    public bool isBossGame, isAttackBearGame, isRandomMonsterGame, isUpMonsterGame;
+}
