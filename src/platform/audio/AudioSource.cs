@@ -26,11 +26,14 @@ public sealed class AudioSource : Component
         set
         {
             field = value;
-            voice?.Volume = value;
+            voice?.Volume = HeardVolume;
         }
     } = 1;
 
     public bool IsPlaying => voice is { Finished: false, Paused: false };
+
+    // A game that has been put away makes no noise.
+    float HeardVolume => Stage.IsApplicationPaused ? 0 : Volume;
 
     /// <summary>Starts the clip, or carries on from where it was paused.</summary>
     public void Play()
@@ -38,7 +41,7 @@ public sealed class AudioSource : Component
         if (voice is { Finished: false })
             voice.Paused = false;
         else if (Clip is not null)
-            voice = Audio.Output.Play(Clip, Volume, Loop);
+            voice = Audio.Output.Play(Clip, HeardVolume, Loop);
     }
 
     public void Pause() => voice?.Paused = true;
@@ -53,8 +56,10 @@ public sealed class AudioSource : Component
     public void PlayOnce(AudioClip clip)
     {
         oneShots.RemoveAll(static shot => shot.Finished);
-        oneShots.Add(Audio.Output.Play(clip, Volume, loop: false));
+        oneShots.Add(Audio.Output.Play(clip, HeardVolume, loop: false));
     }
+
+    protected override void ApplicationPaused(bool paused) => voice?.Volume = HeardVolume;
 
     protected override void Destroyed()
     {

@@ -79,6 +79,6 @@ static class Instruments
         }
 
         // A held note seems much louder than a struck one of the same peak.
-        return sound.Faded(attack, release).Normalised().Scaled(0.6f);
+        return sound.Faded(attack, release).Normalised().Scaled(0.44f);
     };
 }
