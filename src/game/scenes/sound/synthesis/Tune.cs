@@ -49,9 +49,10 @@ sealed class Tune
         int steps = 0;
         foreach (var (passage, lead) in Form)
         {
+            float gain = LeadGain(lead);
             foreach (var (chords, melody) in Bars(passage))
             {
-                PlayMelody(track, lead, melody, steps);
+                PlayMelody(track, lead, gain, melody, steps);
                 foreach (var part in Band)
                     Accompany(track, part, Notation.Steps(chords), steps);
                 steps += StepsPerBar;
@@ -73,12 +74,20 @@ sealed class Tune
         return chords.Zip(melody);
     }
 
-    void PlayMelody(Track track, Instrument lead, string melody, int barStart)
+    /// <summary>Gives a note the same energy on every instrument, so the tune stays even when the lead changes hands.</summary>
+    float LeadGain(Instrument lead)
+    {
+        const float NoteEnergy = 0.2f;
+        float[] note = lead(pitch: 76, seconds: 2 * StepSeconds);
+        return NoteEnergy / (Level(note) * MathF.Sqrt((float)note.Length / Rate));
+    }
+
+    void PlayMelody(Track track, Instrument lead, float gain, string melody, int barStart)
     {
         foreach (var (word, step, length) in Notation.Read(melody))
         {
             foreach (int pitch in Notation.Pitches(word))
-                track.Note(lead, pitch, TimeOf(barStart + step), Held(step, length), Stress(step), pan: 0);
+                track.Note(lead, pitch, TimeOf(barStart + step), Held(step, length), gain * Stress(step), pan: 0);
         }
     }
 
