@@ -9,6 +9,7 @@ public static class Launch
         GameSettings.Current = settings;
         GameData.vantaAdsGameId = settings.AdsGameId;
         Stage.Register(Scenes());
+        Characters.RegisterMascots();
         foreach (var root in PersistentObjects())
             Stage.Add(root.KeepAcrossScenes());
         Stage.Load(firstScene);

@@ -8,6 +8,7 @@ static class ScreensCommand
     static readonly Dictionary<string, Action<Album>> groups = new()
     {
         ["regions"] = MapScreens.Take,
+        ["characters"] = CharacterScreens.Take,
         ["loading"] = album =>
         {
             new HeadlessGame().Step(60);

@@ -1,0 +1,6 @@
+namespace Orchard.Game;
+
+public sealed partial class GameUIManager : Component
+{
+    public void hideBearAndUI() { }
+}

@@ -1,0 +1,101 @@
+namespace Orchard.Game;
+
+// What fruit and specials do as they are made, fired and cleared.
+public static partial class Effects
+{
+    /// <summary>By colour slot: the fruit that glides into a new special. The special's kind moves and removes it.</summary>
+    public static Template[] MergeParticles() => [.. juices.Select((juice, slot) => new Template("Merge" + slot, () => OnBoard().With(
+        Ui.Sprite("glow").Fitted(64).Tinted(juice),
+        Ui.Sprite("fruit_" + slot).Fitted(28).Add(new Sway(0.4f) { Degrees = 14 }),
+        Ui.Group("Glints").Add(new Particles("sparkle") { Count = 6, Lifetime = 0.3f, Loops = true, Area = new(40), EndScale = 0.3f }))))];
+
+    static Template Pop() => Effect("Pop", () =>
+    [
+        Glow(64, 0.2f, Color.White.Faded(0.7f)),
+        Ring(62, 0.3f, Color.White.Faded(0.8f)),
+        Sparks("sparkle", 4, 30, 17, 0.45f, Color.White, sun),
+    ]);
+
+    static Template Juice(int slot) => Effect("Juice" + slot, () =>
+    [
+        new Flare("fx_splat", 34, 74, 0.36f, juices[slot]) { Tumbles = true, Hold = 0.45f },
+        new Flare("fruit_" + slot, 50, 8, 0.16f) { Hold = 0.7f },
+        Drops(8, 46, 19, juices[slot]),
+        Tossed(["fx_wedge"], 2, 22, juices[slot]),
+        Tossed(["fx_leaf"], 1, 16, Color.White),
+    ]);
+
+    static Template Line(string name, float degrees) => Effect(name, () =>
+    [
+        new KeptOnBoard(),
+        new LineSweep(degrees),
+        Glow(130, 0.3f, sun),
+        Sparks("sparkle", 8, 56, 22, LineSweep.Seconds, Color.White, sun),
+    ]);
+
+    static Template Blast() => Effect("Blast", () =>
+    [
+        Smoke(10, 78, 52, Color.Hex(0xFFF0D8), delay: 0.04f),
+        new Flare("fx_blast", 60, 190, 0.36f) { Tumbles = true, Turn = 20, Hold = 0.55f },
+        Glow(260, 0.3f, flame),
+        Ring(250, 0.45f, Color.Hex(0xFFF3B8)),
+        Sparks("fx_star", 14, 120, 20, 0.7f, sun, flame, Color.White),
+    ]);
+
+    static Template Rainbow() => Effect("Rainbow", () =>
+    [
+        new Flare("rays", 80, 260, 0.7f, Color.White.Faded(0.7f)) { Turn = 70, Blend = Blend.Add },
+        new Flare("fx_rainbow_ring", 30, 230, 0.6f),
+        new Particles("fx_bolt") { Count = 14, Duration = 0.3f, Lifetime = 0.3f, Speed = (380, 520), Size = 64, FacesMotion = true },
+        Sparks("fx_star", 18, 120, 22, 0.8f, juices),
+    ]);
+
+    static Template StarBurst() => Effect("StarBurst", () =>
+    [
+        Glow(130, 0.4f, sun),
+        new Flare("star", 20, 90, 0.5f) { Turn = 70 },
+        Sparks("star", 8, 80, 24, 0.7f, Color.White),
+    ]);
+
+    static Template MergeFlash() => Effect("MergeFlash", () =>
+    [
+        new Flare("rays", 50, 130, 0.45f, sun) { Turn = 50, Blend = Blend.Add },
+        Ring(96, 0.35f, Color.White),
+        Sparks("sparkle", 8, 48, 22, 0.5f, Color.White, sun),
+    ]);
+
+    static Template Conversion() => Effect("Conversion", () =>
+    [
+        Glow(84, 0.4f, frost),
+        new Flare("fx_swirl", 100, 44, 0.45f) { Turn = 400, Hold = 0.6f },
+        Sparks("fx_star", 6, 40, 14, 0.55f, Color.White, frost, sun),
+    ]);
+
+    static Template Treasure() => Effect("Treasure", () =>
+    [
+        new Flare("rays", 60, 150, 0.7f, sun) { Turn = -60, Blend = Blend.Add },
+        Ring(110, 0.45f, sun),
+        Tossed(["star", "sparkle"], 12, 22, Color.White),
+    ]);
+
+    static Template Fizzle() => Effect("Fizzle", () =>
+    [
+        Smoke(6, 26, 30, Color.Hex(0xB8B4C8)),
+        Tossed(["sparkle"], 8, 14, sun, flame),
+        new Flare("tick", 16, 44, 0.7f) { Hold = 0.7f },
+    ]);
+
+    // The bomb first flies to the middle of the screen.
+    static Template TimeBombBlast() => Effect("TimeBombBlast", () =>
+    {
+        const float Flight = 0.6f;
+        return
+        [
+            new Particles("sparkle") { Count = 20, Duration = Flight, Lifetime = 0.9f, Speed = (60, 220), Size = (12, 26), Colors = [sun, flame] },
+            Smoke(16, 190, 130, Color.Hex(0x8A8098), Flight),
+            new Flare("fx_blast", 120, 480, 0.6f) { Delay = Flight, Turn = 20, Hold = 0.55f },
+            Glow(700, 0.5f, flame, Flight),
+            Ring(720, 0.7f, sun, Flight),
+        ];
+    });
+}

@@ -1,0 +1,40 @@
+namespace Orchard.Game;
+
+// Words and numbers over the board.
+public static partial class Effects
+{
+    const float PraiseSeconds = 1.4f;
+
+    public static Template ScorePopUp() => new("ScorePopUp", () =>
+        Ui.Label("Score", new(23, Color.White, Palette.Navy) { FootColor = Color.Hex(0xFFE98A) }).Ordered(ScoreOrder).Add(new HUDPopUp()));
+
+    /// <summary>The board's own combo count. The level screen shows its count only while this one exists.</summary>
+    public static SceneObject ComboText() =>
+        Ui.Label("ComboText", TextStyle.Praise.Sized(26)).Scaled(BoardArt.WorldScale).Ordered(BannerOrder).Add(new ComboPopUp());
+
+    static Template Praise(string term, float size, uint top, uint foot, uint outline, int stars) => new(term, () =>
+    {
+        var words = Ui.Text(term, new(size, Color.Hex(top), Color.Hex(outline)) { FootColor = Color.Hex(foot) }, width: 420);
+        var spring = new Clip("Spring", PraiseSeconds, t =>
+        {
+            float leaving = Ease.InQuad.At(Clip.Phase(t, 0.78f, 1));
+            words.Scale = new(Ease.OutBack.At(Clip.Phase(t, 0, 0.18f)) + 0.06f * t + 0.2f * leaving);
+            words.Rotation = Clip.Keys(t, (0, -14), (0.16f, 7), (0.3f, 3));
+            (words.Y, words.Alpha) = (10 * t + 30 * leaving, 1 - leaving);
+        });
+        return Carrying(OnBoard(BannerOrder),
+            new Flare("glow", 200, 460, PraiseSeconds, Palette.Night.Faded(0.55f)) { Hold = 0.7f },
+            new Flare("rays", 100, 220 + stars * 7, PraiseSeconds, Color.Hex(foot, 0.75f)) { Turn = 50, Hold = 0.6f, Blend = Blend.Add },
+            Sparks("fx_star", stars, 150 + stars * 2, 28, PraiseSeconds, Color.Hex(top), Color.Hex(foot), Color.White),
+            new Animator(spring) { StartsWith = spring.Name, IsDecorative = true },
+            new Lifespan()).With(words);
+    });
+
+    // Built at half size, which its bounce doubles.
+    static Template NoMovesBanner() => new("NoMoreMoves", () => Carrying(OnBoard(BannerOrder).Scaled(BoardArt.WorldScale / 2),
+        new Particles("sparkle") { Count = 14, Duration = 1.2f, Area = new(400, 130), Size = (14, 26), Fade = (0.3f, 0.5f) },
+        new NoMoreMoves(),
+        new Lifespan()).With(
+            Ui.Sprite("ribbon").Sized(380, 78),
+            Ui.Text("No more moves!", TextStyle.Title, width: 270).At(0, 8)));
+}
