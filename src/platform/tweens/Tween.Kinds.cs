@@ -50,6 +50,10 @@ public sealed partial class Tween
     public static Tween Curve(SceneObject target, IReadOnlyList<Vector3> points, float seconds) =>
         new(target, seconds, t => target.WorldPosition = Bezier(points[0], points[1], points[2], points[3], t));
 
+    /// <summary>The same with points in the parent's space.</summary>
+    public static Tween CurveLocal(SceneObject target, IReadOnlyList<Vector3> points, float seconds) =>
+        new(target, seconds, t => target.Position = Bezier(points[0], points[1], points[2], points[3], t));
+
     /// <summary>A dying shake. Shakes add up and leave the object where it was, however many overlap.</summary>
     public static Tween Shake(SceneObject target, Vector3 amplitude, float seconds)
     {
