@@ -1,0 +1,128 @@
+namespace Orchard.Game;
+
+// The offer to play on, for coins or a video, when a level stops short of its goals.
+public sealed partial class GameUIManager
+{
+    public const int ExtraMoves = 5, ExtraSeconds = 10;
+    const int OutOfMoves = 0, OutOfTime = 1, MonsterWon = 2, BombWentOff = 3;
+
+    public SceneObject buyMorePanel = null!, VideoButton = null!, CoinButton = null!, NoMoreCoin = null!;
+    public Label? LoseTypePanelTitle;
+
+    /// <summary>What the offer promises, by the reason the level stopped.</summary>
+    public SceneObject[] offerPictures = [];
+
+    public void showBuyMorePanel(int noMoreType)
+    {
+        audioPlayer.noMoveOrNoTime.play();
+        audioPlayer.panel_up.play();
+        VideoButton.Active = Ads.isRewardedAdReady() || Ads.IsRewardedAdReady;
+        VideoButton.At(95, -100);
+        CoinButton.At(VideoButton.Active ? -95 : 0, -100);
+        LoseTypePanelTitle?.Term = noMoreType switch
+        {
+            OutOfMoves or OutOfTime => "No More Moves !",
+            MonsterWon => "The monster won",
+            BombWentOff => "The timeboom is triggered!",
+            _ => LoseTypePanelTitle.Term,
+        };
+        foreach (var (reason, picture) in offerPictures.Index())
+            picture.Active = reason == noMoreType;
+        buyMorePanel.Active = true;
+    }
+
+    public void buyMoreConfirm()
+    {
+        audioPlayer.button_click_ok.play();
+        if (Commondata.coin_count < Constants.buy_movetime_need_coin)
+        {
+            NoMoreCoin.Active = true;
+            return;
+        }
+        audioPlayer.coin_use.play();
+        gdm.addConin_Count(-Constants.buy_movetime_need_coin);
+        changeCoinNumLabel();
+        Continue(giveMoves: () => AddMoves(ExtraMoves));
+        makeAinmationIdle();
+    }
+
+    public void buyMoreCanel()
+    {
+        audioPlayer.button_click_canel.play();
+        buyMorePanel.Active = false;
+        gm.canMove = false;
+        gm.gameState = GameState.GameFinalizing;
+        wc.isGameOver = true;
+        wc.isBuy = 2;
+        wc.noBuyMoves();
+    }
+
+    public void playVideo()
+    {
+        if (Ads.isRewardedAdReady())
+            Ads.ShowVantaRewardAds(this);
+        else if (Ads.IsRewardedAdReady)
+        {
+            Ads.RewardAdClosed -= OnRewardAdsClosed;
+            Ads.RewardAdClosed += OnRewardAdsClosed;
+            Ads.ShowRewardedAd();
+        }
+    }
+
+    /// <summary>For scenes that bind it; a video's own callbacks grant the continue.</summary>
+    public void VisitVideoContinueGame() { }
+
+    void OnRewardAdsClosed()
+    {
+        Ads.RewardAdClosed -= OnRewardAdsClosed;
+        if (Ads.IsRewardFinished)
+            ContinueAfterVideo();
+    }
+
+    void ContinueAfterVideo()
+    {
+        if (buyMorePanel.Active)
+            Continue(giveMoves: () => Run(nameof(VisitVideoMovesAdded), VisitVideoMovesAdded()));
+    }
+
+    Routine VisitVideoMovesAdded()
+    {
+        ExtraMovesBadge.Active = true;
+        for (int i = 0; i < ExtraMoves; i++)
+        {
+            AddMoves(1);
+            yield return Wait.Seconds(0.3f);
+        }
+        ExtraMovesBadge.Active = false;
+    }
+
+    void AddMoves(int moves)
+    {
+        wc.allowedMoves += moves;
+        updateMovedLable(wc.allowedMoves - gm.moves);
+    }
+
+    void Continue(Action giveMoves)
+    {
+        buyMorePanel.Active = false;
+        switch ((int)wc.noMoreType)
+        {
+            case OutOfMoves:
+                giveMoves();
+                break;
+            case OutOfTime:
+                wc.TimeGiven += ExtraSeconds;
+                break;
+            default:
+                wc.noMoreType = OutOfMoves;
+                break;
+        }
+        wc.isBuy = 1;
+        gm.canMove = true;
+        gm.gameState = GameState.GameActive;
+        wc.isGameOver = false;
+        wc.startThisGame();
+        wc.Stop(nameof(wc.routineCheck));
+        wc.Run(nameof(wc.routineCheck), wc.routineCheck());
+    }
+}
