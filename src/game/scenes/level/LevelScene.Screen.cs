@@ -1,0 +1,90 @@
+namespace Orchard.Game;
+
+// Everything of the level scene that stands around the board.
+public static partial class LevelScene
+{
+    /// <summary>A world-layer object scaled by this has interface units inside it.</summary>
+    const float InWorld = 1 / 16f;
+
+    /// <summary>The most goal rows that the slots have room for.</summary>
+    const int MostGoals = 8;
+
+    /// <summary>Render orders on the interface layer, back to front.</summary>
+    static class Stack
+    {
+        public const int Flyers = 10, Tutorial = 20, Lit = 21, Speech = 22, Banner = 30, Dialog = 40, Purse = 41, Notice = 42, Pause = 50;
+    }
+
+    /// <summary>Puts the display's components on the manager object and returns the objects that they drive.</summary>
+    static SceneObject[] LevelScreen(SceneObject manager)
+    {
+        var gum = manager.Get<GameUIManager>();
+        (gum.gm, gum.wc, gum.audioPlayer) = (manager.Get<GameManager>(), manager.Get<WinningConditions>(), manager.Get<AudioPlayer>());
+        GiveGoalSkins(gum);
+        gum.BearAttackEffect = BearAttack;
+
+        var top = TopDisplay(gum, out var briefing);
+        var scenery = Ui.Root("Scenery", Layer.Backdrop,
+            Backdrops(),
+            Ui.Group("TopAnimations").At(0, 232).As(out gum.TopAnimations));
+        var display = Ui.Root("UI Root",
+            top,
+            Ui.Group("TargetBackGroup").Ordered(Stack.Flyers).As(out gum.TargetBackGroup),
+            Ui.Label("Combo", TextStyle.Praise.Sized(24)).At(140, 205).Ordered(Stack.Flyers).As(out gum.combotxt),
+            briefing,
+            LastMovesBanner(gum),
+            GoalsMetBanner(gum),
+            ContinueOffer(gum, purse: top.Child("Coins")),
+            GiftPanel(gum),
+            Pause(gum, manager));
+        display.With(Results(gum, manager));
+        return [scenery, display, .. Boosters(gum), .. Tutorial(gum, display, top)];
+    }
+
+    static SceneObject Backdrops()
+    {
+        SceneObject[] backdrops =
+        [
+            Ui.Backdrop("backdrop_winter").Hidden(),
+            Ui.Backdrop("backdrop_harvest").Hidden(),
+            Ui.Backdrop("backdrop_meadow").Hidden(),
+            Ui.Backdrop("backdrop_orchard"),
+        ];
+        return Ui.Group("Backdrops", backdrops).Ordered(-100).Add(new BgChange { bgs = backdrops });
+    }
+
+    static void GiveGoalSkins(GameUIManager gum)
+    {
+        gum.normalpiece_skin = Numbered("fruit_", 8);
+        gum.Treasure_skin = Numbered("goal_treasure_", TREASURES);
+        gum.upMonster_skin = Numbered("goal_up_monster_", 6);
+        gum.randomMonster_skin = "goal_random_monster";
+        gum.shade_skin = "goal_shade";
+        gum.boss_skin = "goal_boss";
+        gum.lollipop_skin = "goal_lollipop";
+        gum.Christmastree_skin = "goal_tree";
+        gum.colorJelly_skin = "goal_color_jelly";
+        gum.specialHV_skin = "goal_line";
+        gum.specialBoom_skin = "goal_bomb";
+        gum.specialRainbow_skin = "goal_rainbow";
+
+        static string[] Numbered(string prefix, int count) => [.. Enumerable.Range(0, count).Select(i => prefix + i)];
+    }
+
+    /// <summary>A hidden row of slots for each number of goals. A slot is built from its index and the size of its row.</summary>
+    static SceneObject[] SlotGroups(float width, float widestPitch, Func<int, int, SceneObject> slot) =>
+    [
+        .. Enumerable.Range(1, MostGoals).Select(count => Ui.Group(
+            $"Goals {count}",
+            Enumerable.Range(0, count).Select(i =>
+                slot(i, count).Named($"Goal {i}").At((i - (count - 1) / 2f) * MathF.Min(widestPitch, width / count), 0))).Hidden()),
+    ];
+
+    static SceneObject Rays(float size, float alpha) =>
+        Ui.Sprite("rays").Fitted(size).Tinted(Palette.Gold).Faded(alpha).Add(new Sway(24) { Turns = -1 });
+
+    /// <summary>Plays an animation each time the object is shown, and hides the object when it ends.</summary>
+    static SceneObject PlaysOnce(this SceneObject target, float seconds, Action<float> pose) => target
+        .Add(new SelfHide(), out var hider)
+        .Add(new Animator(new Clip("Once", seconds, pose).At(1, hider.Hide)) { StartsWith = "Once", IsDecorative = true });
+}
