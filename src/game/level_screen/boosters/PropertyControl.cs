@@ -20,8 +20,7 @@ public sealed partial class PropertyControl : Component
 
     public void createEffect(int index, Vector3 position)
     {
-        var template = ParticleExamples[index];
-        var effect = gm.usingStockroom ? Pool.Named("Particles").Spawn(template) : template.Create();
+        var effect = CustomAnimations.Spawn(ParticleExamples[index], null);
         effect.Active = true;
         if (effect.Find<Particles>() is not null)
             effect.GetOrAdd<Lifespan>();

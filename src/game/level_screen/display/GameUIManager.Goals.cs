@@ -28,6 +28,8 @@ public sealed partial class GameUIManager
 
     public int starStatus;
 
+    readonly List<(Label Count, SceneObject Tick)> slotParts = [];
+
     /// <summary>The goal items that earn the third star.</summary>
     int StarBase => (int)(typeTotalCount * 1.2f);
 
@@ -35,20 +37,20 @@ public sealed partial class GameUIManager
     public static string SlotPart(string part, int slot) => slot == 0 ? part : $"{part} {slot}";
 
     /// <summary>The picture of a goal, or null for a kind that has none.</summary>
-    public string? GoalSkin(GoalKind kind, int subIndex) => (int)kind switch
+    public string? GoalSkin(GoalKind kind, int subIndex) => kind switch
     {
-        1 => normalpiece_skin.ElementAtOrDefault(subIndex),
-        2 => randomMonster_skin,
-        3 => Treasure_skin.ElementAtOrDefault(subIndex),
-        4 => shade_skin,
-        5 => boss_skin,
-        6 => upMonster_skin.ElementAtOrDefault(subIndex),
-        7 => lollipop_skin,
-        8 => Christmastree_skin,
-        9 => colorJelly_skin,
-        10 => specialHV_skin,
-        11 => specialBoom_skin,
-        12 => specialRainbow_skin,
+        GoalKind.Colour => normalpiece_skin.ElementAtOrDefault(subIndex),
+        GoalKind.RandomMonster => randomMonster_skin,
+        GoalKind.Treasure => Treasure_skin.ElementAtOrDefault(subIndex),
+        GoalKind.Shade => shade_skin,
+        GoalKind.Boss => boss_skin,
+        GoalKind.ClimbingMonster => upMonster_skin.ElementAtOrDefault(subIndex),
+        GoalKind.Lollipop => lollipop_skin,
+        GoalKind.Tree => Christmastree_skin,
+        GoalKind.ColourJelly => colorJelly_skin,
+        GoalKind.LinePiece => specialHV_skin,
+        GoalKind.Bomb => specialBoom_skin,
+        GoalKind.ColourBomb => specialRainbow_skin,
         _ => null,
     };
 
@@ -84,22 +86,20 @@ public sealed partial class GameUIManager
         return null;
     }
 
-    readonly List<(Label Count, SceneObject Tick)> slotParts = [];
-
     void BuildGoals()
     {
-        AddRows(wc.isGetTypesGame, 1, wc.numToGet);
-        AddRow(wc.isRandomMonsterGame, 2, wc.randomMonsterNeed);
-        AddRows(wc.isTreasureGame, 3, wc.spawnTreasuerType);
-        AddRow(wc.isClearShadedGame, 4, wc.shadesRequiredNeed);
-        AddRow(wc.isBossGame, 5, need: 1, subIndex: 1);
-        AddRows(wc.isUpMonsterGame, 6, wc.upMonsterCollected);
-        AddRow(wc.isLollipopGame, 7, wc.lollipopNeed);
-        AddRow(wc.isChristmasTreeGame, 8, wc.christmasTreeRequiredNeed);
-        AddRow(wc.isColorJellyGame, 9, wc.needColorJelly);
-        AddRow(wc.isCollectSpecialHV, 10, wc.SpecialHVNeed);
-        AddRow(wc.isCollectSpecialBoom, 11, wc.SpecialBoomNeed);
-        AddRow(wc.isCollectSpecialRainbow, 12, wc.SpecialRainbowNeed);
+        AddRows(wc.isGetTypesGame, GoalKind.Colour, wc.numToGet);
+        AddRow(wc.isRandomMonsterGame, GoalKind.RandomMonster, wc.randomMonsterNeed);
+        AddRows(wc.isTreasureGame, GoalKind.Treasure, wc.spawnTreasuerType);
+        AddRow(wc.isClearShadedGame, GoalKind.Shade, wc.shadesRequiredNeed);
+        AddRow(wc.isBossGame, GoalKind.Boss, need: 1, subIndex: 1);
+        AddRows(wc.isUpMonsterGame, GoalKind.ClimbingMonster, wc.upMonsterCollected);
+        AddRow(wc.isLollipopGame, GoalKind.Lollipop, wc.lollipopNeed);
+        AddRow(wc.isChristmasTreeGame, GoalKind.Tree, wc.christmasTreeRequiredNeed);
+        AddRow(wc.isColorJellyGame, GoalKind.ColourJelly, wc.needColorJelly);
+        AddRow(wc.isCollectSpecialHV, GoalKind.LinePiece, wc.SpecialHVNeed);
+        AddRow(wc.isCollectSpecialBoom, GoalKind.Bomb, wc.SpecialBoomNeed);
+        AddRow(wc.isCollectSpecialRainbow, GoalKind.ColourBomb, wc.SpecialRainbowNeed);
 
         grouplist.AddRange(ShowSlots(topTargetGroup));
         foreach (var (i, slot) in grouplist.Index())

@@ -88,8 +88,7 @@ public sealed partial class GameUIManager
             return;
 
         var cell = Dice.Pick(targets);
-        var effect = gm.usingStockroom ? Pool.Named("Particles").Spawn(BearAttackEffect) : BearAttackEffect.Create();
-        effect.WorldPosition = BearPos.WorldPosition;
+        var effect = CustomAnimations.Spawn(BearAttackEffect, BearPos.WorldPosition);
         Tween.MoveAtSpeed(effect, Camera.Ui.ToWorld(Camera.Main.ToScreen(cell.position)), 1.5f)
             .Eased(Ease.OutCubic)
             .Then(() => attackend(effect, cell));
@@ -104,6 +103,6 @@ public sealed partial class GameUIManager
     static Routine destroyAttackEnd(SceneObject effect)
     {
         yield return Wait.Seconds(0.5f);
-        Pool.Named("Particles").Despawn(effect);
+        Pool.Named(CustomAnimations.animPoolName).Despawn(effect);
     }
 }

@@ -24,7 +24,7 @@ public sealed class TargetGetFromGame : Component
 
     void Fill(SceneObject slot, int s, List<int> row)
     {
-        int need = row[2], got = Got((GoalKind)row[0], row[1], need);
+        int need = row[2], got = need - (wc.Remaining((GoalKind)row[0], row[1]) ?? need);
         slot.Child("bg").Get<Sprite>().Name = gm.gum.GoalSkin(row);
         slot.Child("count").Get<Label>().Text = wc.isAttackBearGame && wc.isPlayerWon() ? $"{got}" : $"{got} / {need}";
         if (slot.FindChild(GameUIManager.SlotPart("enough", s)) is { } tick
@@ -33,11 +33,4 @@ public sealed class TargetGetFromGame : Component
         else
             Log.Info($"winpanel   {slot} lacks its tick or its cross.");
     }
-
-    int Got(GoalKind kind, int subIndex, int need) => kind switch
-    {
-        1 => gm.matchCount[subIndex],
-        5 => wc.isBossDead ? 1 : 0,
-        _ => need - wc.Remaining(kind, subIndex),
-    };
 }

@@ -4,7 +4,6 @@ namespace Orchard.Game;
 public sealed partial class GameUIManager
 {
     public const int ExtraMoves = 5, ExtraSeconds = 10;
-    const int OutOfMoves = 0, OutOfTime = 1, MonsterWon = 2, BombWentOff = 3;
 
     public SceneObject buyMorePanel = null!, VideoButton = null!, CoinButton = null!, NoMoreCoin = null!;
     public Label? LoseTypePanelTitle;
@@ -12,7 +11,7 @@ public sealed partial class GameUIManager
     /// <summary>What the offer promises, by the reason the level stopped.</summary>
     public SceneObject[] offerPictures = [];
 
-    public void showBuyMorePanel(int noMoreType)
+    public void showBuyMorePanel(NoMoreType noMoreType)
     {
         audioPlayer.noMoveOrNoTime.play();
         audioPlayer.panel_up.play();
@@ -21,13 +20,13 @@ public sealed partial class GameUIManager
         CoinButton.At(VideoButton.Active ? -95 : 0, -100);
         LoseTypePanelTitle?.Term = noMoreType switch
         {
-            OutOfMoves or OutOfTime => "No More Moves !",
-            MonsterWon => "The monster won",
-            BombWentOff => "The timeboom is triggered!",
+            NoMoreType.Moves or NoMoreType.Time => "No More Moves !",
+            NoMoreType.Monster => "The monster won",
+            NoMoreType.TimeBomb => "The timeboom is triggered!",
             _ => LoseTypePanelTitle.Term,
         };
         foreach (var (reason, picture) in offerPictures.Index())
-            picture.Active = reason == noMoreType;
+            picture.Active = reason == (int)noMoreType;
         buyMorePanel.Active = true;
     }
 
@@ -105,16 +104,16 @@ public sealed partial class GameUIManager
     void Continue(Action giveMoves)
     {
         buyMorePanel.Active = false;
-        switch ((int)wc.noMoreType)
+        switch (wc.noMoreType)
         {
-            case OutOfMoves:
+            case NoMoreType.Moves:
                 giveMoves();
                 break;
-            case OutOfTime:
+            case NoMoreType.Time:
                 wc.TimeGiven += ExtraSeconds;
                 break;
             default:
-                wc.noMoreType = OutOfMoves;
+                wc.noMoreType = NoMoreType.Moves;
                 break;
         }
         wc.isBuy = 1;

@@ -73,7 +73,7 @@ public static partial class LevelScene
             lid.Scaled(JarPresence(t)).At(JarShake(t) + new Vector2(96, 62) * open).Rotated(JarShake(t).X / 2 - 38 * open);
         });
         return Ui.Group("Refreash", title, Ui.Group("GuanZi", jar, lid).At(0, 40))
-            .At(0, -3, -90).Scaled(InWorld).Ordered(ToolOrder)
+            .At(0, -3, -90).Scaled(BoardArt.WorldScale).Ordered(ToolOrder)
             .Add(new ResetBoardAnimation { title = title, guanzi = jar, guanzigai = lid });
     }
 

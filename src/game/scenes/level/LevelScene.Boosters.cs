@@ -4,16 +4,12 @@ namespace Orchard.Game;
 public static partial class LevelScene
 {
     /// <summary>Over the pieces and their effects.</summary>
-    const int ToolOrder = 20;
+    const int ToolOrder = Effects.DebrisOrder + 1;
 
     /// <summary>How far the buttons sit under the bar's own origin, which leaves room for a board of ten rows.</summary>
     const float BarDrop = -12;
 
     static readonly string[] boosterArt = ["booster_refresh", "booster_one", "booster_nine", "booster_row", "booster_column"];
-
-    static readonly Template BearAttack = new("BearAttack", () => Ui.Root("",
-        Ui.Sprite("glow").Fitted(90).Tinted(Color.Hex(0xFF9A3C)),
-        Ui.Sprite("BEARTHROW").Fitted(46).Add(new Sway(0.7f) { Turns = 1 })).Ordered(Stack.Flyers));
 
     static float BarX(Booster booster) => (booster.Tag - 3) * 86;
 
@@ -24,11 +20,11 @@ public static partial class LevelScene
             Tool(Ui.Sprite("level_hammer").Pivoted(0.5f, 0.06f)).As(out var hammer),
             Tool(Ui.Sprite("level_cart").At(0, -14).Add(new Sway(0.2f) { Travel = new(0, 2), Degrees = 3 })).As(out var cart),
             Tool(Ui.Sprite("level_snowman").At(0, 12).Add(new Sway(0.6f) { Degrees = 10, Swell = new(0.04f, -0.04f) })).As(out var snowman),
-            Ui.Sprite("").Named("Dragged").Fitted(66).Scaled(InWorld).At(0, 0, -95).Hidden().As(out var dragged)).Ordered(ToolOrder);
+            Ui.Sprite("").Named("Dragged").Fitted(66).Scaled(BoardArt.WorldScale).At(0, 0, -95).Hidden().As(out var dragged)).Ordered(ToolOrder);
 
         var bar = Ui.Group("BoosterBar",
             Ui.Group("Shelf", Ui.Sprite("level_booster_bar").At(0, BarDrop - 12))
-                .With(Booster.All.Select(booster => BoosterButton(gum, booster))).Scaled(InWorld))
+                .With(Booster.All.Select(booster => BoosterButton(gum, booster))).Scaled(BoardArt.WorldScale))
             .Add(new PropertyBoom { middle_sprites = dragged, property = boosterArt[1..] })
             .Add(new PropertyControl
             {
@@ -52,14 +48,14 @@ public static partial class LevelScene
             });
         return [bar.At(0, -21), tools];
 
-        static SceneObject Tool(SceneObject picture) => Ui.Group(picture.Name, picture).Scaled(InWorld).Hidden();
+        static SceneObject Tool(SceneObject picture) => Ui.Group(picture.Name, picture).Scaled(BoardArt.WorldScale).Hidden();
 
-        static Template Marker(string art) => new(art, () => Ui.Sprite(art).Scaled(InWorld).Ordered(ToolOrder - 1).Add(new SpritePropertyDi()));
+        static Template Marker(string art) => new(art, () => Ui.Sprite(art).Scaled(BoardArt.WorldScale).Ordered(ToolOrder - 1).Add(new SpritePropertyDi()));
 
         static Template SnowBurst(uint colour) => Burst("effect_snow", Color.Hex(colour), count: 12, speed: 180);
 
         static Template Burst(string name, Color colour, int count, float speed) => new(name, () =>
-            Ui.Group("").Scaled(InWorld).At(0, 0, -85).Ordered(ToolOrder - 1).Add(new Particles("sparkle", "glow")
+            Ui.Group("").Scaled(BoardArt.WorldScale).At(0, 0, -85).Ordered(ToolOrder - 1).Add(new Particles("sparkle", "glow")
             {
                 Count = count,
                 Speed = (speed / 3, speed),

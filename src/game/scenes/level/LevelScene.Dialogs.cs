@@ -39,7 +39,7 @@ public static partial class LevelScene
             Promise("Play on with 5 more moves!", Ui.Sprite("level_moves_badge").With(Ui.Label("", plus, $"+{GameUIManager.ExtraMoves}").At(-1, 3))),
             Promise("Play on with 10 more seconds!", Ui.Sprite("level_clock").Fitted(108)),
             Promise("Chase it off and play on!", Ui.Sprite("goal_up_monster_0").Fitted(108)),
-            Promise("Defuse it and play on!", Ui.Sprite("level_clock").Fitted(108)),
+            Promise("Defuse it and play on!", Ui.Sprite("time_bomb_3").Fitted(108)),
         ];
         var offer = Ui.Dialog("buyMorePanel", "Keep going?", new(430, 420), gum.buyMoreCanel,
             Ui.Label("Reason", TextStyle.Heading, width: 350).At(0, 138).As(out Label reason),

@@ -3,9 +3,6 @@ namespace Orchard.Game;
 // Everything of the level scene that stands around the board.
 public static partial class LevelScene
 {
-    /// <summary>A world-layer object scaled by this has interface units inside it.</summary>
-    const float InWorld = 1 / 16f;
-
     /// <summary>The most goal rows that the slots have room for.</summary>
     const int MostGoals = 8;
 
@@ -21,7 +18,8 @@ public static partial class LevelScene
         var gum = manager.Get<GameUIManager>();
         (gum.gm, gum.wc, gum.audioPlayer) = (manager.Get<GameManager>(), manager.Get<WinningConditions>(), manager.Get<AudioPlayer>());
         GiveGoalSkins(gum);
-        gum.BearAttackEffect = BearAttack;
+        gum.BearAttackEffect = Effects.BearAttack();
+        gum.suggest_panel = BoardArt.HintMarker();
 
         var top = TopDisplay(gum, out var briefing);
         var scenery = Ui.Root("Scenery", Layer.Backdrop,
@@ -30,7 +28,7 @@ public static partial class LevelScene
         var display = Ui.Root("UI Root",
             top,
             Ui.Group("TargetBackGroup").Ordered(Stack.Flyers).As(out gum.TargetBackGroup),
-            Ui.Label("Combo", TextStyle.Praise.Sized(24)).At(140, 205).Ordered(Stack.Flyers).As(out gum.combotxt),
+            Ui.Label("Combo", TextStyle.Praise.Sized(21)).At(128, 254).Ordered(Stack.Flyers).As(out gum.combotxt),
             briefing,
             LastMovesBanner(gum),
             GoalsMetBanner(gum),
@@ -56,7 +54,7 @@ public static partial class LevelScene
     static void GiveGoalSkins(GameUIManager gum)
     {
         gum.normalpiece_skin = Numbered("fruit_", 8);
-        gum.Treasure_skin = Numbered("goal_treasure_", TREASURES);
+        gum.Treasure_skin = Numbered("goal_treasure_", 2);
         gum.upMonster_skin = Numbered("goal_up_monster_", 6);
         gum.randomMonster_skin = "goal_random_monster";
         gum.shade_skin = "goal_shade";

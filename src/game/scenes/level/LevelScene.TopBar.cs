@@ -26,9 +26,9 @@ public static partial class LevelScene
             Ui.Group("Coins",
                 Ui.Sprite("pill").Sized(104, 32),
                 Ui.Sprite("coin").Fitted(36).At(-42, 1),
-                Ui.Label("Count", new(17, Color.White), width: 64).At(11, 1).As(out gum.CoinNumLabel)).At(120, 268),
+                Ui.Label("Count", new(17, Color.White), width: 64).At(11, 1).As(out gum.CoinNumLabel)).At(-174, 224),
             Ui.Group("PauseButtons", gum.PauseButtons).At(206, 260),
-            Ui.Group("SecondLimit", Ui.Sprite("level_moves_badge").Faded(0)).At(-100, 258).Scaled(0.55f).As(out var secondLimit));
+            Ui.Group("SecondLimit").At(-88, 256).Scaled(0.55f).As(out var secondLimit));
 
         briefing = GoalBanner(out var slotGroups, out var bannerScoreGoal).Add(new LevelBriefing
         {

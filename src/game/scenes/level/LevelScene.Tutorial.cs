@@ -9,7 +9,7 @@ public static partial class LevelScene
     static SceneObject[] Tutorial(GameUIManager gum, SceneObject display, SceneObject top)
     {
         var boardDark = Ui.Group("GuideDark", ((string[])["bg_mormal", "bg_one", "bg_nine", "bg_h", "bg_v"]).Select(name => Dark(name, -1)))
-            .Scaled(InWorld).Ordered(GuideManager.DarkOrder).Hidden();
+            .Scaled(BoardArt.WorldScale).Ordered(GuideManager.DarkOrder).Hidden();
         var topDark = Ui.Group("GuideTopDark",
             Dark("bg_mormal", 1),
             Dark("bg_8_0", 1).Add(new Spotlight(gum.TopAnimations, Stack.Lit)).With(Halo().At(gum.TopAnimations.Position)),
@@ -18,7 +18,7 @@ public static partial class LevelScene
         // The fingertip is at the hand's origin.
         var hand = Ui.Group("GuideHand",
             Ui.Sprite("").Named("propertySprite").Fitted(56).Hidden(),
-            Ui.Sprite("hand").Fitted(64).Pivoted(0.375f, 0.96f).Rotated(22)).Scaled(InWorld).At(0, 0, -95).Ordered(ToolOrder).Hidden();
+            Ui.Sprite("hand").Fitted(64).Pivoted(0.375f, 0.96f).Rotated(22)).Scaled(BoardArt.WorldScale).At(0, 0, -95).Ordered(ToolOrder).Hidden();
 
         var runner = Ui.Group("Guide");
         var speech = Ui.Group("GuideSpeech",
