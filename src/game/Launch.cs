@@ -24,6 +24,9 @@ public static class Launch
         TitlePath.Reset();
         GameDataManager.Reset();
         AudioPlayer.Reset();
+        VrexUtils.Reset();
+        PieceTracker.Reset();
+        Singleton<LevelMapManager>.Reset();
         NotificationController.Reset();
         MobileAdsManager.Reset();
         HouseAdCards.Reset();
@@ -40,7 +43,7 @@ public static class Launch
 
         new(SceneNames.Map, () => [new SceneObject("Sound").As(out var sound), MapViews.Build(SoundPlayers.ForMap(sound))]),
 
-        new(SceneNames.Level, () => []),
+        new(SceneNames.Level, LevelScene.Build),
     ];
 
     /// <summary>What lives from launch to exit, whichever scene comes first.</summary>

@@ -15,6 +15,8 @@ static class ScreensCommand
             album.Take("loading");
         },
         ["ads"] = AdScreens.Take,
+        ["kinds"] = KindScreens.TakeKinds,
+        ["specials"] = KindScreens.TakeSpecials,
     };
 
     public static Command Create()

@@ -32,8 +32,9 @@ public abstract class PieceDefinition : Component
     /// Whether this kind's shape lies in the lines through a cell, each of which holds no cell or at least two. When it
     /// does, the kind acts on that cell.
     /// </summary>
-    public abstract bool matchConditions(
-        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR);
+    public virtual bool matchConditions(
+        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR) =>
+        false;
 
     /// <summary>The piece is being destroyed, so a special fires. True means that it removes itself later.</summary>
     public virtual bool performPower(int[] arrayRef) => false;

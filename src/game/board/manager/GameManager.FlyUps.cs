@@ -16,9 +16,9 @@ public sealed partial class GameManager
             return;
         var start = Camera.Ui.ToWorld(Camera.Main.ToScreen(currentPiecePos));
         var flyer = VrexUtils.Spawn(VrexUtils.piecePoolName, flyupSprite, gum.TargetBackGroup, start);
-        (flyer.Scale, flyer.Order, flyer.Get<Sprite>().Name) = (Vector2.One, FlyerOrder, picture.Name);
+        (flyer.Scale, flyer.Order, flyer.Get<Sprite>().Name) = (Vector2.One, FlyerOrder, picture);
 
-        var slot = gum.getSlotUIPostion(picture.Name);
+        var slot = gum.getSlotUIPostion(picture);
         var goal = Goals.isAttackBearGame ? gum.BearPos : slot?.WorldPosition.LengthSquared() >= 1e-10f ? slot : null;
         var swing = start with
         {
@@ -28,7 +28,7 @@ public sealed partial class GameManager
         Run(FlyAnimation(flyer, [start, swing, (goal ?? topTargetPos)?.WorldPosition ?? swing], waittime, slot));
     }
 
-    public Sprite? getFlyUpPieceSprite(int typenum, int soltNum) => (GoalKind)typenum switch
+    public string? getFlyUpPieceSprite(int typenum, int soltNum) => (GoalKind)typenum switch
     {
         GoalKind.Colour => gum.normalpiece_skin.ElementAtOrDefault(soltNum),
         GoalKind.RandomMonster => gum.randomMonster_skin,

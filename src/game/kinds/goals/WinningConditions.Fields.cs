@@ -131,8 +131,8 @@ public sealed partial class WinningConditions : Component
     /// <summary>The moves or the score ended the level, so the remaining specials are not fired.</summary>
     public bool GameOverWithOutSpecial;
 
-    /// <summary>Why the level stopped without a win, as a NoMoreType.</summary>
-    public int noMoreType;
+    /// <summary>Why the level stopped without a win.</summary>
+    public NoMoreType noMoreType;
 
     /// <summary>The answer to the continue offer: 1 taken, 2 declined.</summary>
     public int isBuy;

@@ -90,10 +90,10 @@ public sealed partial class PropertyControl
 
     static bool ShowsPiece(Board cell) => cell.piece?.thisPiece is not null;
 
-    static Tween Travel(SceneObject traveller, Vector3 from, Vector3 to, float seconds)
+    static Tween Travel(SceneObject traveller, Vector3 start, Vector3 to, float seconds)
     {
         Tween.CancelAll(traveller);
-        traveller.At(from with { Z = 0 }).Active = true;
+        traveller.At(start with { Z = 0 }).Active = true;
         return Tween.Move(traveller, to with { Z = 0 }, seconds);
     }
 

@@ -46,7 +46,7 @@ public sealed partial class GameUIManager
         GoalKind.Boss => boss_skin,
         GoalKind.ClimbingMonster => upMonster_skin.ElementAtOrDefault(subIndex),
         GoalKind.Lollipop => lollipop_skin,
-        GoalKind.Tree => Christmastree_skin,
+        GoalKind.ChristmasTree => Christmastree_skin,
         GoalKind.ColourJelly => colorJelly_skin,
         GoalKind.LinePiece => specialHV_skin,
         GoalKind.Bomb => specialBoom_skin,
@@ -95,7 +95,7 @@ public sealed partial class GameUIManager
         AddRow(wc.isBossGame, GoalKind.Boss, need: 1, subIndex: 1);
         AddRows(wc.isUpMonsterGame, GoalKind.ClimbingMonster, wc.upMonsterCollected);
         AddRow(wc.isLollipopGame, GoalKind.Lollipop, wc.lollipopNeed);
-        AddRow(wc.isChristmasTreeGame, GoalKind.Tree, wc.christmasTreeRequiredNeed);
+        AddRow(wc.isChristmasTreeGame, GoalKind.ChristmasTree, wc.christmasTreeRequiredNeed);
         AddRow(wc.isColorJellyGame, GoalKind.ColourJelly, wc.needColorJelly);
         AddRow(wc.isCollectSpecialHV, GoalKind.LinePiece, wc.SpecialHVNeed);
         AddRow(wc.isCollectSpecialBoom, GoalKind.Bomb, wc.SpecialBoomNeed);

@@ -30,7 +30,6 @@ public static partial class LevelScene
             {
                 gum = gum,
                 audioPlayer = gum.audioPlayer,
-                GameCamera = GAMECAMERA,
                 one_moban = hammer,
                 animation_lucar = cart,
                 animation_snowman = snowman,

@@ -8,8 +8,8 @@ public static partial class LevelScene
         public readonly GameManager Game;
         public readonly BoardLayout Layout = new();
         public readonly WinningConditions Goals = new();
-        public readonly VisualManager Visuals = new();
-        public readonly CustomAnimations Effects = new();
+        public readonly VisualManager Visuals = BoardArt.Visuals();
+        public readonly CustomAnimations Effects = Orchard.Game.Effects.Player();
         public readonly GameUIManager Display = new();
 
         public readonly NormalPiece Plain = new()

@@ -12,6 +12,20 @@ public static partial class LevelScene
         public const int Flyers = 10, Tutorial = 20, Lit = 21, Speech = 22, Banner = 30, Dialog = 40, Purse = 41, Notice = 42, Pause = 50;
     }
 
+    static partial void AddSound(Parts level) => SoundPlayers.ForLevel(level.Manager);
+
+    static partial void AddDisplay(Parts level)
+    {
+        var (game, roots) = (level.Game, LevelScreen(level.Manager));
+        level.Roots.AddRange([.. roots, game.Refreash = Jar()]);
+        roots.Select(root => root.FindBelow<PropertyControl>()).OfType<PropertyControl>().Single().GameCamera = level.Camera;
+        game.flyupSprite = new("Flyer", () => Ui.Sprite("").Fitted(44));
+        roots.Single(root => root.Name == "UI Root").With(
+            Ui.Group("TopTarget").At(0, 335).As(out game.topTargetPos),
+            Ui.Group("BoundTop").At(0, 370).As(out game.bound_top),
+            Ui.Group("BoundRight").At(215, 0).As(out game.bound_right));
+    }
+
     /// <summary>Puts the display's components on the manager object and returns the objects that they drive.</summary>
     static SceneObject[] LevelScreen(SceneObject manager)
     {

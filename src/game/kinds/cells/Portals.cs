@@ -1,0 +1,83 @@
+namespace Orchard.Game;
+
+/// <summary>A portal's entrance. Its durability is its channel: it passes pieces to the exit with the same one.</summary>
+public class PortalA() : ObstaclePanel(CellTraits.Destructible | CellTraits.Solid)
+{
+    public readonly List<BoardPanel> portalA = [];
+
+    /// <summary>The pairs: each entrance cell of the first list leads to the exit cell at its index in the second.</summary>
+    public readonly List<Board> boardA = [], boardB = [];
+
+    // An exit can lie above its own entrance, and then the question whether there is room comes round in a circle.
+    readonly HashSet<BoardPanel> beingAsked = [];
+
+    public override bool gotHit(BoardPanel bp) => false;
+
+    public override void onPanelCreate(BoardPanel bp)
+    {
+        portalA.AddOnce(bp);
+        syncPortals();
+    }
+
+    public void syncPortals()
+    {
+        boardA.Clear();
+        boardB.Clear();
+        foreach (var entrance in portalA)
+        {
+            foreach (var cell in gm.Cells)
+            {
+                if (cell.pnd is not PortalB || cell.panel.durability != entrance.durability)
+                    continue;
+                boardA.Add(entrance.master);
+                boardB.Add(cell);
+            }
+        }
+    }
+
+    /// <summary>The cell that a piece leaving this exit falls into.</summary>
+    public int[] getExitPath(Board exit) => gm.currentGravity switch
+    {
+        Gravity.UP => [exit.X, exit.Y + 1],
+        Gravity.DOWN => [exit.X, exit.Y - 1],
+        Gravity.LEFT => [exit.X - 1, exit.Y],
+        _ => [exit.X + 1, exit.Y],
+    };
+
+    /// <summary>Passes on a piece that has come to rest here, and takes another only while the exit can pass one on.</summary>
+    public override bool allowsGravity(BoardPanel bp)
+    {
+        var entrance = bp.master;
+        int pair = boardA.IndexOf(entrance);
+        if (pair < 0 || boardB[pair] is not { pnd: PortalB } exit)
+            return false;
+        int[] path = getExitPath(exit);
+        if (!gm.IsOnBoard(path[0], path[1]) || !beingAsked.Add(bp))
+            return false;
+        if (entrance.isFilled && !entrance.isFalling && !exit.isFilled)
+        {
+            Teleport(entrance, exit);
+            gm.dropPieces(path[0], path[1]);
+        }
+        bool hasRoom = !exit.isFilled && gm.countUnfilled(exit.X, exit.Y, true) > 0;
+        beingAsked.Remove(bp);
+        return hasRoom;
+    }
+
+    static void Teleport(Board entrance, Board exit)
+    {
+        var piece = entrance.piece!;
+        exit.piece = piece;
+        entrance.piece = null;
+        exit.isFalling = false;
+        piece.SnapToCell();
+    }
+}
+
+/// <summary>A portal's exit.</summary>
+public class PortalB() : ObstaclePanel(CellTraits.Destructible | CellTraits.Stealable)
+{
+    public override bool gotHit(BoardPanel bp) => false;
+
+    public override void onPanelCreate(BoardPanel bp) => gm.panelManager.Get<PortalA>().syncPortals();
+}

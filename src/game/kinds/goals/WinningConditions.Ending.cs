@@ -1,0 +1,70 @@
+namespace Orchard.Game;
+
+// The end of a level: the last cascade, the bonus for what is left over, and the hand-over to the level screen.
+public sealed partial class WinningConditions
+{
+    double blastsEndAt;
+
+    /// <summary>Whether the board is at rest with no blast still to come.</summary>
+    public bool IsBoardAtRest => gm.checkedPossibleMove && gm.IsSettled && !gm.HasPendingDestruction && Clock.Time > blastsEndAt;
+
+    public void setIsGameOver(bool value) => isGameOver = value;
+
+    /// <summary>A time bomb has gone off.</summary>
+    public void CountDownBoomTriger() => LoseTo(NoMoreType.TimeBomb);
+
+    /// <summary>Ends the level for good and shows its result.</summary>
+    public void noBuyMoves()
+    {
+        gm.gameState = GameState.GameOver;
+        validateWinLose();
+    }
+
+    public Routine gameOver()
+    {
+        gm.canMove = false;
+        gm.gameState = GameState.GameFinalizing;
+        isGameOver = true;
+        yield return Wait.Seconds(1);
+
+        // A cascade or a bomb that is still ticking may yet win the level.
+        for (RecountGoals(); !isPlayerWon() && !IsBoardAtRest; RecountGoals())
+            yield return Wait.Seconds(gm.gameUpdateSpeed);
+        UpdateUICountLabel();
+
+        if (specialTheLeftovers && isPlayerWon())
+            foreach (var wait in SpendLeftovers())
+                yield return wait;
+        if (popSpecialsBeforeEnd && isPlayerWon() && !GameOverWithOutSpecial)
+            foreach (var wait in FireRemainingSpecials())
+                yield return wait;
+
+        if (isPlayerWon() || IsOutOfTime || !(IsOutOfMoves || noMoreType is NoMoreType.Monster or NoMoreType.TimeBomb))
+        {
+            yield return Wait.Seconds(0.1f);
+            noBuyMoves();
+            yield break;
+        }
+        if (IsOutOfMoves && noMoreType != NoMoreType.TimeBomb)
+            noMoreType = NoMoreType.Moves;
+        gum.showBuyMorePanel(noMoreType);
+        gum.audioPlayer.girl_fail.play_withoutGM(gum.audioPlayer);
+    }
+
+    /// <summary>Notes that a blast goes on for this long. The gap it leaves is only noticed by the next gravity pass.</summary>
+    internal void ExpectBlastFor(float seconds) => blastsEndAt = Math.Max(blastsEndAt, Clock.Time + seconds + 1.5f * gm.gameUpdateSpeed);
+
+    void validateWinLose() => gum.showWinOrLose(isPlayerWon(), gm.score);
+
+    void LoseTo(NoMoreType reason)
+    {
+        noMoreType = reason;
+        RequestEnd();
+    }
+
+    void RequestEnd()
+    {
+        if (!isGameOver)
+            Run(nameof(gameOver), gameOver());
+    }
+}

@@ -1,6 +1,0 @@
-namespace Orchard.Game;
-
-public sealed partial class GameUIManager : Component
-{
-    public void hideBearAndUI() { }
-}
