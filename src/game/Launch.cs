@@ -22,6 +22,7 @@ public static class Launch
         Guidedata.Reset();
         GameData.Reset();
         TitlePath.Reset();
+        LuckySpin.Reset();
         GameDataManager.Reset();
         AudioPlayer.Reset();
         VrexUtils.Reset();
@@ -37,11 +38,11 @@ public static class Launch
     /// <summary>The scenes of the build, by build index.</summary>
     static Scene[] Scenes() =>
     [
-        new(SceneNames.Loading, () => []),
+        new(SceneNames.Loading, LoadingScene.Build),
 
-        new(SceneNames.Title, () => []),
+        new(SceneNames.Title, TitleScene.Build),
 
-        new(SceneNames.Map, () => [new SceneObject("Sound").As(out var sound), MapViews.Build(SoundPlayers.ForMap(sound))]),
+        new(SceneNames.Map, MapScene.Build),
 
         new(SceneNames.Level, LevelScene.Build),
     ];

@@ -9,11 +9,8 @@ static class ScreensCommand
     {
         ["regions"] = MapScreens.Take,
         ["characters"] = CharacterScreens.Take,
-        ["loading"] = album =>
-        {
-            new HeadlessGame().Step(60);
-            album.Take("loading");
-        },
+        ["title"] = MenuScreens.TakeTitle,
+        ["panels"] = MenuScreens.TakePanels,
         ["ads"] = AdScreens.Take,
         ["kinds"] = KindScreens.TakeKinds,
         ["specials"] = KindScreens.TakeSpecials,

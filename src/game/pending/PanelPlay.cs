@@ -1,7 +1,0 @@
-namespace Orchard.Game;
-
-public sealed partial class PanelPlay : Component
-{
-    public void setPanelLevelNum() { }
-    public void PlayMoveIn() { }
-}
