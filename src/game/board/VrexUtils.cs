@@ -12,7 +12,7 @@ public static class VrexUtils
     public static WinningConditions wc = null!;
     public static VisualManager vm = null!;
 
-    public static bool isPooling => gm.usingStockroom;
+    public static bool isPooling => gm is { usingStockroom: true };
 
     public static void Reset() => (gm, wc, vm) = (null!, null!, null!);
 

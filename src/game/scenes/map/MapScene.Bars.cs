@@ -9,7 +9,7 @@ static partial class MapScene
         var hub = cast.Hub;
         var hearts = Counter("Hearts", "heart", 136, hub.OpenHeartPanel, Ui.Label("heart_cd", amount, width: 64).As(out countdown));
         hearts.Child("heart").With(Ui.Label("heart_num", amount with { Outline = Palette.Berry }).At(0, 2).As(out cast.Hearts.topHeartLbl));
-        var video = MenuButton("ButtonVideo", "menu_video", "Coins", hub.ShowPanelAds, 56).At(SideX, 292).Hidden();
+        var video = SideButton("ButtonVideo", "menu_video", "Coins", hub.ShowPanelAds).At(SideX, 292).Hidden();
         var snowCounter = Counter("Snow", "snowflake", 86, null, Ui.Label("Number", amount, width: 46).As(out Label snow));
         (hub.vantaAdsButton, hub.topSnowNumber) = ([video], snow);
         return Ui.Group("TopBar",
@@ -17,10 +17,10 @@ static partial class MapScene
             hearts.At(-98, CountersY).Add(new HeartUIManager { heart_cd = countdown, heart_num = cast.Hearts.topHeartLbl }),
             Counter("Coins", "coin", 148, cast.Shop.ShopShow, Ui.Label("Number", amount, width: 78).Add(new CoinNumber())).At(58, CountersY),
             snowCounter.At(189, CountersY),
-            MenuButton("ButtonDaily", "chest_closed", "Daily", hub.openPanelShow, 56).At(-SideX, 292),
-            MenuButton("ButtonGift", "menu_gift", "Gift", cast.Gift.GiftPanelShow, 56).At(-SideX, 214),
+            SideButton("ButtonDaily", "chest_closed", "Daily", hub.openPanelShow).At(-SideX, 292),
+            SideButton("ButtonGift", "menu_gift", "Gift", cast.Gift.GiftPanelShow).At(-SideX, 214),
             video,
-            MenuButton("ButtonMoreApps", "menu_more_apps", "More", hub.ShowMoreAppPanel, 56).At(SideX, 214))
+            SideButton("ButtonMoreApps", "menu_more_apps", "More", hub.ShowMoreAppPanel).At(SideX, 214))
             .Add(new ScreenEdge(1));
     }
 
@@ -50,6 +50,10 @@ static partial class MapScene
     static SceneObject MenuButton(string name, string art, string caption, Action onClick, float size) =>
         Ui.Group(name, Ui.Sprite(art).Fitted(size), Ui.Text(caption, TextStyle.Counter.Sized(6 + size * 0.16f)).At(0, -size * 0.53f))
             .Clickable(new(size + 10, size + 22), onClick);
+
+    /// <summary>On a round badge, to stand out from the landscape.</summary>
+    static SceneObject SideButton(string name, string art, string caption, Action onClick) =>
+        Ui.PictureButton(name, "button_round", onClick, 66).With(Ui.Sprite(art).Fitted(44).At(0, 4), Ui.Text(caption, TextStyle.Counter.Sized(15)).At(0, -28));
 
     static SceneObject Badge(string text = "") => Ui.Group("Badge",
             Ui.Sprite("count_badge").Named("bg").With(Ui.Label("Label", new(15, Color.White), text).At(0, 1)))

@@ -11,7 +11,7 @@ static class TitleBackdrop
             Cloud(1, -480, 250, 1.2f), Cloud(0, 500, 220, 1.1f), Cloud(1, 40, 510, 1)),
         Ui.Backdrop("title_hills").With(Ui.Sprite("title_sails").At(122, 50).Add(new Sway(9) { Turns = -1 })),
         Ui.Backdrop("title_meadow").With(Tree(1, -560, -300, 1), Tree(1, 570, -290, 0.95f), Tree(0, -262, -250, 1), Tree(2, 268, -246, 0.96f)),
-        Basket().At(0, -118),
+        Basket().At(0, -116).Scaled(0.92f),
         Butterfly(-150, -250, 0), Butterfly(130, 20, 0.4f),
         new SceneObject("Petals").At(-60, 120).Add(new Particles("title_petal")
         {

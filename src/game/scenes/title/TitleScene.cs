@@ -3,7 +3,7 @@ namespace Orchard.Game;
 static class TitleScene
 {
     /// <summary>The row of small buttons stays clear of the banner along the bottom edge.</summary>
-    const float SmallButtonsY = -308;
+    const float SmallButtonsY = -311;
 
     public static SceneObject[] Build()
     {
@@ -15,7 +15,7 @@ static class TitleScene
             owner.Add(title),
             Ui.Root("UI Root",
                 Ui.Group("Pulse", Ui.Button("Play", "Play", title.RoomPlayButton, width: 236, height: 84).PopsIn())
-                    .At(0, -222).Add(new Sway(1.6f) { Swell = new(0.025f) }),
+                    .At(0, -228).Add(new Sway(1.6f) { Swell = new(0.025f) }),
                 Ui.PictureButton("Music", "sound_02", title.MusicButton).As(out title.musicbutton).At(-126, SmallButtonsY).PopsIn(0.05f),
                 Ui.PictureButton("Sound", "sound_01", title.SoundButton).As(out title.soundbutton).At(-42, SmallButtonsY).PopsIn(0.1f),
                 Ui.RoundButton("Share", "icon_share", title.RatingButton).At(42, SmallButtonsY).PopsIn(0.15f),
