@@ -9,6 +9,7 @@ static class ScreensCommand
     {
         ["regions"] = MapScreens.Take,
         ["characters"] = CharacterScreens.Take,
+        ["effects"] = EffectScreens.Take,
         ["title"] = MenuScreens.TakeTitle,
         ["panels"] = MenuScreens.TakePanels,
         ["ads"] = AdScreens.Take,

@@ -3,7 +3,9 @@ namespace Orchard.Game;
 /// <summary>A cell's score pop-up. It stays unseen itself, and sends up a copy for each score.</summary>
 public sealed class HUDPopUp : Component
 {
-    const float CopyScale = 0.05f, RiseSeconds = 2, CopySeconds = 0.7f, FadeSeconds = 0.2f;
+    public const float CopySeconds = 0.7f;
+
+    const float CopyScale = 0.05f, RiseSeconds = 2;
 
     public Label ScoreLabel = null!;
 
@@ -14,10 +16,8 @@ public sealed class HUDPopUp : Component
         copy.Active = true;
         copy.Scale = new(CopyScale);
         copy.Get<Label>().Text = "+" + score;
-
-        // A local height serves as a world height, so the score rises by as much as the board stands below the origin.
         Tween.Move(copy, copy.WorldPosition with { Y = copy.Y + 0.1f }, RiseSeconds).Eased(Ease.OutCirc);
-        Tween.Fade(copy, 0, FadeSeconds).Delayed(CopySeconds - FadeSeconds).Then(copy.Destroy);
+        copy.Get<HUDPopUp>().After(CopySeconds, copy.Destroy);
     }
 
     protected override void Wake()

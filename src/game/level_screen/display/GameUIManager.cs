@@ -29,7 +29,6 @@ public sealed partial class GameUIManager : Component
     public int currentLevel;
 
     Vector2 oriScale, newSize;
-    Tween? comboTween;
     long shownScore;
 
     static MobileAdsManager Ads => MobileAdsManager.Instance;
@@ -68,18 +67,7 @@ public sealed partial class GameUIManager : Component
         PropertyCoin[propertyTag - 1].Active = count <= 0;
     }
 
-    public Routine displayCombo(int num)
-    {
-        var label = combotxt.Owner;
-        comboTween?.Cancel();
-        label.Scale = Vector2.Zero;
-        combotxt.Text = "Combo\n" + num;
-        comboTween = Tween.Scale(label, newSize, 0.5f).Eased(Ease.OutElastic);
-        yield return Wait.Seconds(0.5f);
-        comboTween = Tween.Scale(label, oriScale, 0.5f).Eased(Ease.OutElastic);
-        yield return Wait.Seconds(1);
-        label.Scale = Vector2.Zero;
-    }
+    public Routine displayCombo(int num) => ComboPopUp.Pop(combotxt, num, oriScale, newSize);
 
     /// <summary>A new hint marker.</summary>
     public SceneObject CreateSuggest() => suggest_panel.Create();

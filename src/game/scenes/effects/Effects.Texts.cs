@@ -6,7 +6,10 @@ public static partial class Effects
     const float PraiseSeconds = 1.4f;
 
     public static Template ScorePopUp() => new("ScorePopUp", () =>
-        Ui.Label("Score", new(23, Color.White, Palette.Navy) { FootColor = Color.Hex(0xFFE98A) }).Ordered(ScoreOrder).Add(new HUDPopUp()));
+    {
+        var label = new Label("", new(24, Color.White, Palette.Navy) { FootColor = Color.Hex(0xFFE98A) }) { Enabled = false };
+        return new SceneObject().Ordered(ScoreOrder).Add(label).Add(new FloatingScore(label)).Add(new HUDPopUp()).Hidden();
+    });
 
     /// <summary>The board's own combo count. The level screen shows its count only while this one exists.</summary>
     public static SceneObject ComboText() =>
@@ -37,4 +40,17 @@ public static partial class Effects
         new Lifespan()).With(
             Ui.Sprite("ribbon").Sized(380, 78),
             Ui.Text("No more moves!", TextStyle.Title, width: 270).At(0, 8)));
+
+    /// <summary>Paints a score in its label's stead, springing up, floating and fading; the pop-up itself hardly moves.</summary>
+    sealed class FloatingScore(Label label) : TimedVisual
+    {
+        public override void Paint(Canvas canvas)
+        {
+            float t = Age / HUDPopUp.CopySeconds;
+            canvas.Transform = Matrix3x2.CreateScale(Ease.OutBack.At(0.15f + t * 3.5f))
+                * Matrix3x2.CreateTranslation(0, 30 * Ease.OutQuad.At(t)) * canvas.Transform;
+            canvas.Alpha *= 1 - Clip.Phase(t, 0.7f, 1);
+            label.Paint(canvas);
+        }
+    }
 }

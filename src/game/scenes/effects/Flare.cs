@@ -1,9 +1,8 @@
 namespace Orchard.Game;
 
 /// <summary>One picture that swells quickly and fades, from the moment its object is shown: a flash, a ring, a splash.</summary>
-sealed class Flare(string art, float fromSize, float toSize, float seconds, Color? tint = null) : Visual
+sealed class Flare(string art, float fromSize, float toSize, float seconds, Color? tint = null) : TimedVisual
 {
-    double shownAt;
     float angle;
 
     public float Delay { get; init; }
@@ -21,7 +20,7 @@ sealed class Flare(string art, float fromSize, float toSize, float seconds, Colo
 
     public override void Paint(Canvas canvas)
     {
-        float t = (float)(Clock.Time - shownAt - Delay) / seconds;
+        float t = (Age - Delay) / seconds;
         if (t is < 0 or >= 1)
             return;
         canvas.Blend = Blend;
@@ -29,5 +28,9 @@ sealed class Flare(string art, float fromSize, float toSize, float seconds, Colo
         canvas.Picture(Art.Named(art), Vector2.Zero, new(size), angle + Turn * t, (tint ?? Color.White).Faded(1 - Clip.Phase(t, Hold, 1)));
     }
 
-    protected override void Shown() => (shownAt, angle) = (Clock.Time, Tumbles ? Dice.Decoration.Range(0, 360) : 0);
+    protected override void Shown()
+    {
+        base.Shown();
+        angle = Tumbles ? Dice.Decoration.Range(0, 360) : 0;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Orchard.Game;
 
 /// <summary>A beam across the board, with a comet racing out to each side just ahead of the cells that it clears.</summary>
-sealed class LineSweep(float degrees) : Visual
+sealed class LineSweep(float degrees) : TimedVisual
 {
     public const float Seconds = 0.85f;
 
@@ -9,11 +9,9 @@ sealed class LineSweep(float degrees) : Visual
     const float Speed = BoardArt.Cell / 0.1f;
     const float BeamSeconds = 0.5f, BeamLength = 1100;
 
-    double shownAt;
-
     public override void Paint(Canvas canvas)
     {
-        float age = (float)(Clock.Time - shownAt), life = age / BeamSeconds;
+        float age = Age, life = age / BeamSeconds;
         if (life < 1)
         {
             var size = new Vector2(BeamLength * Ease.OutCubic.At(0.1f + life * 2), Clip.Keys(life, (0, 30), (0.2f, 56), (1, 4)));
@@ -28,8 +26,6 @@ sealed class LineSweep(float degrees) : Visual
         canvas.Picture(Art.Named("fx_comet"), centre, new(length, 46), degrees, tint);
         canvas.Picture(Art.Named("fx_comet"), -centre, new(length, 46), degrees + 180, tint);
     }
-
-    protected override void Shown() => shownAt = Clock.Time;
 }
 
 /// <summary>Cuts an effect off at the board's frame.</summary>

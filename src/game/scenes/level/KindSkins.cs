@@ -29,10 +29,6 @@ public static class KindSkins
     public static readonly Template[] BasketShut = ByColour("pop_off", 7), BasketOpen = ByColour("pop_on", 7);
     public static readonly Template[] Coin = ByColour("coin_piece", 7);
 
-    /// <summary>A fruit in a glow, flying into the special that its match makes.</summary>
-    public static readonly Template[] Merging = ByColour("merge", Colours, colour =>
-        Frame(Picture("glow").Scaled(1.1f).Faded(0.8f), Picture($"fruit_{colour}").Scaled(0.62f)));
-
     public static readonly Template[] Shade = ByStrength("shade", 3), Lock = ByStrength("lock", 3), Ice = ByStrength("ice", 3);
     public static readonly Template[] Fence = ByStrength("fence", 3), Stone = ByStrength("stone", 3), Tree = ByStrength("tree", 3);
     public static readonly Template[] Chocolate = ByStrength("chocolate", 3), Flower = ByStrength("flower", 2);

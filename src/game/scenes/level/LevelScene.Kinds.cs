@@ -21,12 +21,14 @@ public static partial class LevelScene
         (goals.BossSprite, goals.bloodbar, goals.popEffect) = (Characters.Boss(), Characters.BossBloodBar(), KindSkins.BonusSpark);
     }
 
+    static readonly Template[] merging = Effects.MergeParticles();
+
     static IEnumerable<PieceDefinition> PieceKinds() =>
     [
-        Special(new HorizontalPiece { HorizontalMergeEffect = KindSkins.Merging }, KindSkins.LineAcross, score: 30),
-        Special(new VerticalPiece { VerticalMergeEffect = KindSkins.Merging }, KindSkins.LineUpright, score: 30),
-        Special(new BombPiece { BoomMergeEffect = KindSkins.Merging }, KindSkins.Bomb, score: 40),
-        Special(new SpecialFive { isSpecial = true, fiveMergeEffect = KindSkins.Merging }, KindSkins.Rainbow, score: 50),
+        Special(new HorizontalPiece { HorizontalMergeEffect = merging }, KindSkins.LineAcross, score: 30),
+        Special(new VerticalPiece { VerticalMergeEffect = merging }, KindSkins.LineUpright, score: 30),
+        Special(new BombPiece { BoomMergeEffect = merging }, KindSkins.Bomb, score: 40),
+        Special(new SpecialFive { isSpecial = true, fiveMergeEffect = merging }, KindSkins.Rainbow, score: 50),
         Special(new SpecialSix { isSpecial = true }, KindSkins.Clearer, score: 60),
         Collectible(new TreasurePiece { isDestructible = false }, KindSkins.Treasure),
         Coloured(new MoveUpMonster { ignoreReset = true, ignorePopSpecial = true }, KindSkins.Climber),
