@@ -24,11 +24,4 @@ static class MapLookup
         panel.Active = GameData.isPanelOpen = true;
         return panel;
     }
-
-    public static void OpenLevelStart()
-    {
-        var panel = Panel(nameof(PanelPlay))?.Get<PanelPlay>();
-        panel?.setPanelLevelNum();
-        panel?.PlayMoveIn();
-    }
 }

@@ -8,16 +8,17 @@ public sealed partial class RegionPlan
     const float Feather = 0.22f;
 
     /// <summary>Built at first sight, since a run without a window never needs it.</summary>
-    public RegionGround Ground => field ??= BuildGround(new(index + Trail.Regions));
+    public GroundMesh[] Ground => field ??= BuildGround(new(index + Trail.Regions));
 
     static Color Shade(Color color, float by) => color * new Color(by, by, by);
 
     /// <summary>A cross-section from its one half, given from the middle outwards.</summary>
     static Band[] Mirrored(params Band[] half) => [.. half.Skip(1).Reverse().Select(band => band with { Offset = -band.Offset }), .. half];
 
-    RegionGround BuildGround(Random random)
+    GroundMesh[] BuildGround(Random random)
     {
-        GroundMesh soil = new(), cover = new(), water = new(), path = new(), top = new();
+        Color haze = Color.Hex(region.Soil.Haze), sheen = Color.Lerp(Color.Hex(region.Water.Shallow), Color.White, 0.35f);
+        GroundMesh soil = new(haze), cover = new(haze), water = new(sheen), path = new(Color.Hex(region.Path.Side)), top = new(haze);
         LaySoil(soil);
         LayCover(cover, random);
         if (index > 0)
@@ -25,7 +26,7 @@ public sealed partial class RegionPlan
         foreach (var lake in lakes)
             LayLake(water, top, lake, random);
         LayPath(path, top, random);
-        return new(Color.Hex(region.Soil.Haze), soil, cover, water, path, top);
+        return [soil, cover, water, path, top];
     }
 
     void LaySoil(GroundMesh mesh)

@@ -12,7 +12,7 @@ public static class Regions
             Soil = (0x5DBE36, 0x86D844, 0xCDF07E),
             Node = "red",
             Animal = Characters.Squirrel,
-            Landmarks = [new("windmill", new(25, 100)), new("cottage", new(-27, 66)), new("cottage", new(30, 226)), new("signpost", new(14, 26), 0.8f),
+            Landmarks = [new("windmill", new(25, 100)), new("cottage", new(-27, 66)), new("cottage", new(30, 226)), new("signpost", new(-1, 9), 0.8f),
                 new("windmill", new(-70, 180)), new("cottage", new(84, 130))],
             Trees = ["tree_apple", "tree_apple", "tree_pear", "tree_plain"],
             Shrubs = ["bush", "bush_strawberry", "basket_apples", "fence", "bush_rose", "sunflowers", "beehive"],

@@ -60,7 +60,7 @@ public sealed class BendRaycast : Component
     void Choose(int level)
     {
         if (GameData.Sound_state)
-            ap.button_click.play_withoutGM(ap);
+            ap.Click();
         if (!MapLookup.IsOpen(level))
             return;
         GameDataManager.Instance.setLevelNumber(level);
@@ -71,8 +71,7 @@ public sealed class BendRaycast : Component
             MapLookup.Show("PanelHeart");
             return;
         }
-        Commondata.isGotoPlayPanel = true;
-        MapLookup.OpenLevelStart();
+        PanelPlay.Open(level);
         if (Dice.Range(0, 3) != 1 && GameData.PetAdsShowLevel.Contains(level) && MapLookup.Show("PanelPetAds") is { } offer)
             After(0.5f, () =>
             {

@@ -1,7 +1,7 @@
 namespace Orchard.Game;
 
 /// <summary>The marker on the path. It hovers over the newest level, and walks there from the one before after a win.</summary>
-public sealed partial class TitlePath : Component
+public sealed class TitlePath : Component
 {
     const float Lift = 7, WalkSeconds = 1.5f;
 

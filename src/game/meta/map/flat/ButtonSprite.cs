@@ -18,12 +18,12 @@ public sealed class ButtonSprite : Component
         int level = MapLookup.LevelOf(Owner);
         if (!MapLookup.IsOpen(level))
             return;
-        audioPlayer.button_click.play_withoutGM(audioPlayer);
+        audioPlayer.Click();
         Commondata.isGotoPlayPanel = true;
         GameDataManager.Instance.setLevelNumber(level);
         click.Create(Owner, Owner.WorldPosition);
         Owner.Get<Animator>().Play("LevelBtnScale");
-        After(0.5f, MapLookup.OpenLevelStart);
+        After(0.5f, PanelPlay.Open);
         foreach (var pet in freePets)
             if (pet.Level == level && Store.GetInt(pet.Key) == 0)
             {

@@ -4,9 +4,12 @@ namespace Orchard.Game;
 public readonly record struct Band(float Offset, Color Color);
 
 /// <summary>Shapes that lie flat on the ground, cut into quads small enough to bend with it.</summary>
-public sealed class GroundMesh
+public sealed class GroundMesh(Color haze)
 {
     const float DecalStep = 5;
+
+    /// <summary>The colour that the shapes pale to in the distance.</summary>
+    public Color Haze => haze;
 
     public List<Quad> Quads { get; } = [];
 

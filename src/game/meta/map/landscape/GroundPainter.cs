@@ -2,11 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Orchard.Game;
 
-/// <summary>A region's ground in the order of painting. A layer is finished in every region before the next begins.</summary>
-public sealed record RegionGround(Color Haze, params GroundMesh[] Layers);
-
 /// <summary>Paints the soil, the water and the path of the regions in sight, cut off at the horizon.</summary>
-public sealed class GroundPainter(LandscapeView view, Func<int, RegionGround> groundOf) : Visual
+/// <param name="groundOf">A region's layers from the bottom up. Each is finished in every region before the next begins.</param>
+public sealed class GroundPainter(LandscapeView view, Func<int, GroundMesh[]> groundOf) : Visual
 {
     /// <summary>How far a region's river and decals may lie outside its borders.</summary>
     const float Overlap = 20;
@@ -28,11 +26,12 @@ public sealed class GroundPainter(LandscapeView view, Func<int, RegionGround> gr
         float halfWidth = Screen.Area.Max.X / view.ToScreen(new(1, farthest)).X;
         var inSight = new Rect(new(-halfWidth, nearest), new(halfWidth, farthest));
         int first = Trail.RegionAt(nearest - Overlap), last = Trail.RegionAt(farthest + Overlap);
-        for (int layer = 0; layer < groundOf(first).Layers.Length; layer++)
+        for (int layer = 0; layer < groundOf(first).Length; layer++)
             for (int region = first; region <= last; region++)
             {
-                haze = groundOf(region).Haze;
-                foreach (ref readonly var quad in CollectionsMarshal.AsSpan(groundOf(region).Layers[layer].Quads))
+                var mesh = groundOf(region)[layer];
+                haze = mesh.Haze;
+                foreach (ref readonly var quad in CollectionsMarshal.AsSpan(mesh.Quads))
                     if (!quad.Bounds.Within(inSight).IsEmpty)
                         Paint(canvas, quad);
             }

@@ -52,7 +52,7 @@ public sealed class SkyPainter(CurvedView view, Func<int, Sky> skyOf) : Visual
     void PaintLights(Canvas canvas, Sky sky, float horizon)
     {
         if (sky.Night < 1)
-            canvas.Picture(sun, Rect.Around(new(-150, horizon + 105), new(160)), Color.White.Faded(1 - sky.Night));
+            canvas.Picture(sun, Rect.Around(new(-95, horizon + 92), new(160)), Color.White.Faded(1 - sky.Night));
         if (sky.Night == 0)
             return;
         for (int i = 0; i < Stars; i++)
@@ -61,7 +61,7 @@ public sealed class SkyPainter(CurvedView view, Func<int, Sky> skyOf) : Visual
             float twinkle = 0.7f + 0.3f * Clip.Wave((float)(Clock.UnscaledTime / 3 % 1), offset: Spread(i, 0.29f));
             canvas.Picture(star, Rect.Around(place, new(7 + i % 3 * 4)), Palette.Cream.Faded(sky.Night * twinkle));
         }
-        canvas.Picture(moon, Rect.Around(new(-130, horizon + 108), new(140)), Color.White.Faded(sky.Night));
+        canvas.Picture(moon, Rect.Around(new(-95, horizon + 92), new(140)), Color.White.Faded(sky.Night));
     }
 
     void PaintClouds(Canvas canvas, Sky sky, float horizon)
