@@ -7,9 +7,13 @@ public sealed partial class GameManager
         [animType.LANSE, animType.HUANGSE, animType.LVSE, animType.HONGSE, animType.HESE, animType.ZISE];
 
     int pendingDestructions;
+    double blastsEndAt;
 
     /// <summary>Whether a scheduled destruction has still to happen.</summary>
-    public bool HasPendingDestruction => pendingDestructions > 0;
+    public bool HasPendingDestruction => pendingDestructions > 0 || Clock.Time < blastsEndAt;
+
+    /// <summary>Notes that a blast is only pausing, and will schedule more destructions after this long.</summary>
+    public void ExpectBlastIn(float seconds) => blastsEndAt = Math.Max(blastsEndAt, Clock.Time + seconds + gameUpdateSpeed);
 
     public void destroyInTime(Board cell, float delay, int mScore) => Run(Blast(cell, delay, mScore, flownUp: false));
 

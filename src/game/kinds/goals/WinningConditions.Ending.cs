@@ -3,10 +3,8 @@ namespace Orchard.Game;
 // The end of a level: the last cascade, the bonus for what is left over, and the hand-over to the level screen.
 public sealed partial class WinningConditions
 {
-    double blastsEndAt;
-
     /// <summary>Whether the board is at rest with no blast still to come.</summary>
-    public bool IsBoardAtRest => gm.checkedPossibleMove && gm.IsSettled && !gm.HasPendingDestruction && Clock.Time > blastsEndAt;
+    public bool IsBoardAtRest => gm.checkedPossibleMove && gm.IsSettled && !gm.HasPendingDestruction;
 
     public void setIsGameOver(bool value) => isGameOver = value;
 
@@ -50,9 +48,6 @@ public sealed partial class WinningConditions
         gum.showBuyMorePanel(noMoreType);
         gum.audioPlayer.girl_fail.play_withoutGM(gum.audioPlayer);
     }
-
-    /// <summary>Notes that a blast goes on for this long. The gap it leaves is only noticed by the next gravity pass.</summary>
-    internal void ExpectBlastFor(float seconds) => blastsEndAt = Math.Max(blastsEndAt, Clock.Time + seconds + 1.5f * gm.gameUpdateSpeed);
 
     void validateWinLose() => gum.showWinOrLose(isPlayerWon(), gm.score);
 

@@ -37,10 +37,10 @@ public abstract class SpecialPiece : PieceDefinition
         Tween.Move(particle, to.position with { Z = start.Z }, seconds).Eased(Ease.InOutSine).Then(() => onDestroyEffect(particle));
     }
 
-    /// <summary>A wait inside a blast. The level is not judged until it is over.</summary>
-    protected static Wait Pause(float seconds)
+    /// <summary>A wait inside a blast. The board is not reshuffled, nor the level judged, until it is over.</summary>
+    protected Wait Pause(float seconds)
     {
-        VrexUtils.wc.ExpectBlastFor(seconds);
+        gm.ExpectBlastIn(seconds);
         return Wait.Seconds(seconds);
     }
 

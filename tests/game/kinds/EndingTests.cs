@@ -1,0 +1,120 @@
+namespace Orchard.Tests;
+
+public class EndingTests
+{
+    public static TheoryData<Sample> Winnable => [.. Enum.GetValues<Sample>().Where(sample => sample < Sample.LostOnMoves)];
+
+    [Theory]
+    [MemberData(nameof(Winnable))]
+    public void Every_kind_of_goal_can_be_played_to_a_win(Sample sample)
+    {
+        var level = new SampleLevel(sample);
+        var goals = level.Goals;
+        (goals.isMaxMovesGame, goals.BoomMoves, goals.TimeGiven, goals.upMonsterGoal) = (false, 999, 150, []);
+        foreach (var bomb in level.Game.Cells.Where(cell => cell.pd is CountDownBoom))
+            bomb.piece!.dressMe();
+        Assert.False(goals.isPlayerWon());
+
+        PlayToTheEnd(level);
+
+        Assert.True(level.Game.gum.GameWinPanel!.IsShown);
+        Assert.All(level.Game.gum.typeList, row => Assert.True(goals.Remaining((GoalKind)row[0], row[1]) <= 0));
+        Assert.Empty(level.Errors);
+    }
+
+    [Theory]
+    [InlineData(Sample.LostOnMoves, NoMoreType.Moves, 3)]
+    [InlineData(Sample.LostToClimber, NoMoreType.Monster, 1)]
+    [InlineData(Sample.LostToTimeBomb, NoMoreType.TimeBomb, 2)]
+    public void A_loss_offers_a_continue_for_its_reason(Sample sample, NoMoreType reason, int moves)
+    {
+        var level = new SampleLevel(sample);
+
+        PlayToTheEnd(level);
+
+        Assert.True(level.Game.gum.buyMorePanel.IsShown);
+        Assert.Equal((reason, moves), (level.Goals.noMoreType, level.Game.moves));
+    }
+
+    [Fact]
+    public void Time_runs_on_one_clock_and_ends_in_the_result_however_many_moves_were_made()
+    {
+        var level = new SampleLevel(Sample.LostOnTime);
+        level.Game.moves = 50;
+        level.Goals.startThisGame();
+        level.Run(2.5);
+        Assert.Equal(7, level.Goals.timeKeeper);
+
+        level.Run(12);
+
+        Assert.True(level.Game.gum.GameLosePanel!.IsShown);
+        Assert.False(level.Game.gum.buyMorePanel.IsShown);
+    }
+
+    [Fact]
+    public void A_bomb_still_ticking_after_the_last_move_wins_the_level()
+    {
+        var level = SampleLevel.Blank();
+        var goals = level.Goals;
+        (goals.allowedMoves, goals.isGetTypesGame, goals.isChristmasTreeGame, goals.christmasTreeRequiredNeed) = (1, false, true, 1);
+        level.Paint(0, (4, 0), (5, 0));
+        level.Put<BombPiece>(3, 1);
+
+        // The match and the first blast take two of the tree's three hits; the last comes 2 s later.
+        level.Lay<ChristmasTreePanel>(2, 0, strength: 3);
+        level.Swap(level[3, 1], level[3, 0]);
+        level.RunUntil(() => level.Game.score > 0);
+        level.Game.pieceTypes[0].createdByMatch = false;
+        level.RunUntil(() => goals.isGameOver);
+        Assert.False(goals.isPlayerWon());
+        level.RunUntil(() => HasEnded(level));
+
+        Assert.True(level.Game.gum.GameWinPanel!.IsShown);
+    }
+
+    [Theory]
+    [InlineData(2500, false)]
+    [InlineData(2501, true)]
+    public void The_score_has_to_be_beaten_not_equalled(int score, bool won)
+    {
+        var level = new SampleLevel(Sample.Score);
+        level.Game.score = score;
+
+        level.Run(1.1);
+
+        Assert.Equal((won, won), (level.Goals.isPlayerWon(), level.Goals.isGameOver));
+    }
+
+    [Fact]
+    public void Leftover_moves_become_line_pieces_and_even_a_shower_of_coins_comes_to_an_end()
+    {
+        var level = SampleLevel.Blank();
+        (level.Goals.allowedMoves, level.Goals.numToGet[0], level.Goals.CoinSpawn) = (12, 0, 100);
+        int coins = Commondata.coin_count;
+
+        level.RunUntil(() => level.Goals.allowedMoves <= 0);
+        Assert.Equal(3, level.Game.Cells.Count(cell => cell.pd is LinePiece));
+        level.RunUntil(() => HasEnded(level), seconds: 200);
+
+        Assert.DoesNotContain(level.Game.Cells, cell => cell.pd is SpecialPiece or ConiPiece);
+        Assert.True(Commondata.coin_count > coins);
+    }
+
+    static bool HasEnded(SampleLevel level) => level.Game.gameState == GameState.GameOver || level.Game.gum.buyMorePanel.IsShown;
+
+    // Follows the board's own hint.
+    static void PlayToTheEnd(SampleLevel level)
+    {
+        var game = level.Game;
+        for (int turn = 0; turn < 600 && !level.Goals.isGameOver; turn++)
+        {
+            level.Settle();
+            level.Run(1);
+            if (game.pickedSuggestion is { } from && level.Goals.IsBoardAtRest)
+                level.Swap(from, from.allNeighbourBoards.Find(to => game.specialToPosition(to, from) || game.checkThisPosition(
+                    to, from.piece!.slotNum, to == from.top ? Check.UP : to == from.bottom ? Check.DOWN : to == from.left ? Check.LEFT : Check.RIGHT)) ?? from);
+        }
+        level.RunUntil(() => HasEnded(level), seconds: 200);
+        level.Run(3);
+    }
+}
