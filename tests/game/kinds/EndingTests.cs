@@ -57,17 +57,19 @@ public class EndingTests
         var level = SampleLevel.Blank();
         var goals = level.Goals;
         (goals.allowedMoves, goals.isGetTypesGame, goals.isChristmasTreeGame, goals.christmasTreeRequiredNeed) = (1, false, true, 1);
-        level.Paint(0, (4, 0), (5, 0));
-        level.Put<BombPiece>(3, 1);
+        level.Paint(0, (4, 6), (5, 6));
+        level.Put<BombPiece>(3, 5);
+        level.Game.delayedGravity = false;
 
         // The match and the first blast take two of the tree's three hits; the last comes 2 s later.
-        level.Lay<ChristmasTreePanel>(2, 0, strength: 3);
-        level.Swap(level[3, 1], level[3, 0]);
+        level.Lay<ChristmasTreePanel>(2, 6, strength: 3);
+        level.Swap(level[3, 5], level[3, 6]);
         level.RunUntil(() => level.Game.score > 0);
         level.Game.pieceTypes[0].createdByMatch = false;
         level.RunUntil(() => goals.isGameOver);
         Assert.False(goals.isPlayerWon());
         level.RunUntil(() => HasEnded(level));
+        level.Run(3);
 
         Assert.True(level.Game.gum.GameWinPanel!.IsShown);
     }

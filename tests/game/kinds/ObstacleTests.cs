@@ -147,17 +147,30 @@ public class ObstacleTests
 
     [Theory]
     [InlineData(1, 3)]
-    [InlineData(4, 4)]
+    [InlineData(5, 4)]
     public void A_portal_carries_the_piece_above_its_entrance_to_below_its_exit(int entrance, int exit)
     {
         var portals = new SampleLevel(Sample.Portals);
-        portals.Game.pieceTypes[0].createdByMatch = false;
+        Array.ForEach(portals.Game.pieceTypes, kind => kind.createdByMatch = false);
         var traveller = portals.Put<TreasurePiece>(entrance, 1);
 
         portals[exit, 5].destroyBox();
         portals.Run(3);
 
         Assert.Same(portals[exit, 5], traveller.master);
+    }
+
+    [Fact]
+    public void A_portal_that_leads_back_to_itself_lets_the_board_settle()
+    {
+        level.Lay<PortalA>(0, 0);
+        level.Lay<PortalB>(0, 6);
+        level.Put<SpecialFive>(6, 0);
+
+        Blast(0, 3);
+        level.Settle();
+
+        Assert.Empty(level.Errors);
     }
 
     [Theory]

@@ -13,8 +13,8 @@ public class SpecialTests
         var level = SampleLevel.Blank();
         level.Paint(0, [.. blueberries.Split(' ').Select(cell => (cell[0] - '0', cell[2] - '0'))]);
         var from = level[4, 3].piece!.slotNum == 0 ? level[3, 4] : level[4, 3];
-        level.Run(0.5);
         level.Paint(0, (from.X, from.Y));
+        Array.ForEach(level.Game.Cells, cell => cell.isActive = false);
 
         level.Swap(from, level[3, 3]);
         level.RunUntil(() => level.Game.score > 0);

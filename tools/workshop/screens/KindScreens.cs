@@ -12,6 +12,16 @@ static class KindScreens
             new SampleLevel(sample).Step();
             album.Take($"kinds_{sample}".ToLowerInvariant());
         }
+
+        var bonus = SampleLevel.Blank();
+        (bonus.Goals.allowedMoves, bonus.Goals.numToGet[0]) = (25, 0);
+        bonus.RunUntil(() => bonus.Goals.CanDropCoin);
+        album.TakeSheet("kinds_bonus", moments: 8, columns: 8, () => bonus.Run(0.3), scale: 0.5f);
+
+        var lost = new SampleLevel(Sample.LostToTimeBomb);
+        lost.Game.playerMadeAMove();
+        lost.Game.playerMadeAMove();
+        album.TakeSheet("kinds_time_bomb", moments: 8, columns: 8, () => lost.Run(0.3), scale: 0.5f);
     }
 
     public static void TakeSpecials(Album album)

@@ -8,9 +8,6 @@ public class PortalA() : ObstaclePanel(CellTraits.Destructible | CellTraits.Soli
     /// <summary>The pairs: each entrance cell of the first list leads to the exit cell at its index in the second.</summary>
     public readonly List<Board> boardA = [], boardB = [];
 
-    // An exit can lie above its own entrance, and then the question whether there is room comes round in a circle.
-    readonly HashSet<BoardPanel> beingAsked = [];
-
     public override bool gotHit(BoardPanel bp) => false;
 
     public override void onPanelCreate(BoardPanel bp)
@@ -48,20 +45,34 @@ public class PortalA() : ObstaclePanel(CellTraits.Destructible | CellTraits.Soli
     public override bool allowsGravity(BoardPanel bp)
     {
         var entrance = bp.master;
-        int pair = boardA.IndexOf(entrance);
-        if (pair < 0 || boardB[pair] is not { pnd: PortalB } exit)
+        if (ExitOf(entrance) is not { pnd: PortalB } exit || FeedsItself(entrance))
             return false;
         int[] path = getExitPath(exit);
-        if (!gm.IsOnBoard(path[0], path[1]) || !beingAsked.Add(bp))
+        if (!gm.IsOnBoard(path[0], path[1]))
             return false;
         if (entrance.isFilled && !entrance.isFalling && !exit.isFilled)
         {
             Teleport(entrance, exit);
             gm.dropPieces(path[0], path[1]);
         }
-        bool hasRoom = !exit.isFilled && gm.countUnfilled(exit.X, exit.Y, true) > 0;
-        beingAsked.Remove(bp);
-        return hasRoom;
+        return !exit.isFilled && gm.countUnfilled(exit.X, exit.Y, true) > 0;
+    }
+
+    Board? ExitOf(Board entrance) => boardA.IndexOf(entrance) is >= 0 and var pair ? boardB[pair] : null;
+
+    // In a closed circle every piece taken makes room for the next, and the board would never come to rest.
+    bool FeedsItself(Board entrance)
+    {
+        var cell = entrance;
+        for (int hop = 0; hop < boardA.Count && ExitOf(cell) is { } exit; hop++)
+        {
+            cell = exit;
+            while (cell.panel.isStealable() && cell.boardEnumToReference((BoardDirection)gm.currentGravity) is { } next)
+                cell = next;
+            if (cell == entrance)
+                return true;
+        }
+        return false;
     }
 
     static void Teleport(Board entrance, Board exit)
