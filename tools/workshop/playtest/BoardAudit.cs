@@ -1,0 +1,36 @@
+namespace Orchard.Workshop;
+
+/// <summary>What must hold of a board at rest under downward gravity.</summary>
+public static class BoardAudit
+{
+    /// <summary>The first thing wrong with the board, or null.</summary>
+    public static string? FindFault(GameManager game, WinningConditions goals) =>
+        game.Cells.Select(FaultOf).FirstOrDefault(fault => fault is not null)
+        ?? Ghost<TreasurePiece>(goals.treasureList) ?? Ghost<MoveUpMonster>(goals.upMonsterList) ?? Ghost<PopPiece>(goals.PopList)
+        ?? Ghost<ChocolatePanel>(goals.chocolatePanelList) ?? Ghost<FlowerPanel>(goals.flowerList)
+        ?? Ghost<RandomMonsterPanel>(goals.randomMosnsterList) ?? Ghost<ColorJellyPanel>(goals.ColorJellyList)
+        ?? Ghost<ShadedPanel>(goals.shadeList);
+
+    static string? FaultOf(Board cell)
+    {
+        if (!cell.isFilled)
+            return cell.pnd.hasStartingPiece && cell.replacementNeeded() && IsFed(cell) ? $"a hole at {cell} could be filled" : null;
+        if (cell.StandsInLine())
+            return $"a line stands at {cell}";
+        if (cell.piece.thisPiece is not { IsShown: true } visual)
+            return $"the piece at {cell} is hidden";
+        return (visual.WorldPosition - cell.position).AsVector2().Length() > cell.gm.size / 4 ? $"the piece at {cell} is misplaced" : null;
+    }
+
+    // Pieces fall through holes, so the source is the first cell above that is not one.
+    static bool IsFed(Board cell) => cell.subPanelTop.allowsGravity()
+        && (cell.top is not { } above || above.allowGravity() || (above.pnd is EmptyPanel && IsFed(above)));
+
+    static string? Ghost<T>(List<GamePiece> listed) =>
+        listed.Find(piece => piece.pd is not T || piece.master.piece != piece) is { } ghost ? Describe<T>(ghost.master) : null;
+
+    static string? Ghost<T>(List<BoardPanel> listed) =>
+        listed.Find(stack => !stack.pi.Exists(layer => layer.pnd is T)) is { } ghost ? Describe<T>(ghost.master) : null;
+
+    static string Describe<T>(Board cell) => $"a {typeof(T).Name} is listed at {cell} but is not there";
+}
