@@ -49,7 +49,7 @@ public static class LevelRun
             if (game.IsReshuffling && !wasReshuffling && ++reshuffles > MostReshufflesInARow)
                 Check(host, "endless reshuffling");
             if (Clock.Frame - lastCalm > LongestUnrest)
-                Check(host, "the board does not settle");
+                Check(host, $"the board does not settle: {game.gameState}, busy at {string.Join(" ", game.Cells.Where(cell => cell.isFalling || cell.isActive || cell.isBeingDelayed))}");
             if (Clock.Frame - began > LongestLevel)
                 Check(host, "the level does not end");
             long before = Clock.Frame;
