@@ -20,7 +20,7 @@ static class MenuScreens
 
     public static void TakePanels(Album album)
     {
-        var game = new HeadlessGame(SceneNames.Map, () => MidGame(levelsPassed: 30));
+        var game = new HeadlessGame(SceneNames.Map, () => MidGame(levelsPassed: 30), settings: new() { Ads = AdNetworks.House });
         void Panel(string name, params string[] clicks)
         {
             Take(album, game, "panel_" + name, clicks);
@@ -50,6 +50,10 @@ static class MenuScreens
             HeadlessHost.Find("UI Root").Child(name).Active = true;
             Panel(name["Panel".Length..].ToLowerInvariant());
         }
+        var visit = HeadlessHost.Find("UI Root").Child("PanelPetAds");
+        visit.Active = true;
+        visit.Get<Animator>().Play("playMoveIn");
+        Panel("pet_visit");
         Take(album, new HeadlessGame(SceneNames.Map, window: new(400, 900)), "map_bars_tall");
     }
 

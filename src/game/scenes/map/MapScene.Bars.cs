@@ -9,7 +9,7 @@ static partial class MapScene
         var hub = cast.Hub;
         var hearts = Counter("Hearts", "heart", 136, hub.OpenHeartPanel, Ui.Label("heart_cd", amount, width: 64).As(out countdown));
         hearts.Child("heart").With(Ui.Label("heart_num", amount with { Outline = Palette.Berry }).At(0, 2).As(out cast.Hearts.topHeartLbl));
-        var video = SideButton("ButtonVideo", "menu_video", "Coins", hub.ShowPanelAds).At(SideX, 292).Hidden();
+        var video = SideButton("ButtonVideo", "menu_video", "Coins", hub.ShowPanelAds).At(SideX, 214).Hidden();
         var snowCounter = Counter("Snow", "snowflake", 86, null, Ui.Label("Number", amount, width: 46).As(out Label snow));
         (hub.vantaAdsButton, hub.topSnowNumber) = ([video], snow);
         return Ui.Group("TopBar",
@@ -20,7 +20,7 @@ static partial class MapScene
             SideButton("ButtonDaily", "chest_closed", "Daily", hub.openPanelShow).At(-SideX, 292),
             SideButton("ButtonGift", "menu_gift", "Gift", cast.Gift.GiftPanelShow).At(-SideX, 214),
             video,
-            SideButton("ButtonMoreApps", "menu_more_apps", "More", hub.ShowMoreAppPanel).At(SideX, 214))
+            SideButton("ButtonMoreApps", "menu_more_apps", "More", hub.ShowMoreAppPanel).At(SideX, 292))
             .Add(new ScreenEdge(1));
     }
 

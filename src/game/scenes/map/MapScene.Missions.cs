@@ -70,7 +70,7 @@ static partial class MapScene
         list.di = new("di", () => Ui.Sprite("page_dot"));
         var pages = Ui.Group("Pages", Ui.Group("Centred", list.btnPanel = Ui.Group("Buttons")).At(7.5f, 8));
         pages.Clip = Rect.Around(Vector2.Zero, new(420, 340));
-        var window = Ui.Window("Snowflakes", new(472, 540), list.CloseLayer,
+        var window = Ui.Window("Snowflakes", new(464, 540), list.CloseLayer,
             Ui.Text("Still to win:", TextStyle.Body.Sized(21), 130).At(-58, 196),
             Ui.Sprite("snowflake").Fitted(40).At(30, 196),
             Ui.Label("Total", new(28, Color.White, Palette.Navy) { Align = TextAlign.Left }).At(56, 196).As(out list.snowNum),

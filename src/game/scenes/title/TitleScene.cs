@@ -14,7 +14,7 @@ static class TitleScene
             TitleBackdrop.Build(),
             owner.Add(title),
             Ui.Root("UI Root",
-                Ui.Group("Pulse", Ui.Button("Play", "Play", title.RoomPlayButton, width: 236, height: 84).PopsIn())
+                Ui.Group("Pulse", Ui.Button("Play", "Play", title.RoomPlayButton, width: 176, height: 60).Scaled(1.36f).PopsIn())
                     .At(0, -228).Add(new Sway(1.6f) { Swell = new(0.025f) }),
                 Ui.PictureButton("Music", "sound_02", title.MusicButton).As(out title.musicbutton).At(-126, SmallButtonsY).PopsIn(0.05f),
                 Ui.PictureButton("Sound", "sound_01", title.SoundButton).As(out title.soundbutton).At(-42, SmallButtonsY).PopsIn(0.1f),
