@@ -2,7 +2,7 @@ namespace Orchard.Game;
 
 /// <summary>
 /// A panel that a button of the map opens. Escape hides panels without asking them, so whatever has to be put right when
-/// one closes belongs in <see cref="Component.Hidden"/>.
+/// one closes belongs in <see cref="Closed"/>.
 /// </summary>
 public abstract class MapPanel : Component
 {
@@ -22,6 +22,15 @@ public abstract class MapPanel : Component
     {
         ap.Click();
         Owner.Active = GameData.isPanelOpen = false;
+    }
+
+    /// <summary>The panel has been hidden, by whatever means, and the map goes on.</summary>
+    protected virtual void Closed() { }
+
+    protected sealed override void Hidden()
+    {
+        if (!Owner.IsDestroyed)
+            Closed();
     }
 
     /// <summary>Tells a hint that points at the bottom bar that the player has followed it.</summary>

@@ -21,7 +21,7 @@ public sealed class PanelCookie : MapPanel
         this.Restart(nameof(CLoseLayer), 0.2f, () => Owner.Active = GameData.isPanelOpen = GameData.rewardPanel = false);
     }
 
-    protected override void Hidden()
+    protected override void Closed()
     {
         Stop(nameof(CLoseLayer));
         scrollView.Offset = 0;

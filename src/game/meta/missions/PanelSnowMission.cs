@@ -68,7 +68,7 @@ public sealed class PanelSnowMission : MapPanel
 
     public void CLoseLayer() => Close();
 
-    protected override void Hidden()
+    protected override void Closed()
     {
         Stop(nameof(showSprite));
         particleSnow1.Active = shieldLayer.Active = false;

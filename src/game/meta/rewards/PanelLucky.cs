@@ -51,7 +51,7 @@ public sealed class PanelLucky : MapPanel
 
     public void setCoinLabel() => coinLbl.Text = GroupedNumber.Format(Commondata.coin_count);
 
-    protected override void Hidden()
+    protected override void Closed()
     {
         ChangeTune(MapTune, volume: 1);
         downManage.setLuckySpinLblText();
