@@ -9,7 +9,12 @@ static partial class MapScene
         var shop = cast.Shop;
         shop.effect_button = new("effect_button", () => new SceneObject().Add(new Particles("sparkle")
         {
-            Count = 10, Area = new(110, 20), Speed = (30, 90), Drag = 2, Size = (12, 22), Colors = [Color.White, Palette.Gold],
+            Count = 10,
+            Area = new(110, 20),
+            Speed = (30, 90),
+            Drag = 2,
+            Size = (12, 22),
+            Colors = [Color.White, Palette.Gold],
         }).Add(new Lifespan()));
         var window = Ui.Window("Shop", new(456, 716), shop.ShopHide,
             ShopTabs(shop).At(-3, 62).Scaled(0.85f),

@@ -61,12 +61,26 @@ static partial class MapScene
 
     static SceneObject Twinkles(string name, Vector2 area) => new SceneObject(name).Add(new Particles("sparkle")
     {
-        Loops = true, Count = 9, Lifetime = 1.2f, Area = area, Size = (12, 24), Speed = (0, 12), Angle = 0, Fade = (0.4f, 0.5f),
+        Loops = true,
+        Count = 9,
+        Lifetime = 1.2f,
+        Area = area,
+        Size = (12, 24),
+        Speed = (0, 12),
+        Angle = 0,
+        Fade = (0.4f, 0.5f),
     });
 
     static SceneObject Celebration(string name, params string[] pictures) => new SceneObject(name).Hidden().Add(new Particles(pictures)
     {
-        Count = 36, Duration = 0.4f, Lifetime = 1.6f, Speed = (180, 460), Drag = 2, Gravity = 160, Size = (16, 32), Spin = (-200, 200),
+        Count = 36,
+        Duration = 0.4f,
+        Lifetime = 1.6f,
+        Speed = (180, 460),
+        Drag = 2,
+        Gravity = 160,
+        Size = (16, 32),
+        Spin = (-200, 200),
     });
 
     static SceneObject Bobbing(this SceneObject target, float offset = 0) =>

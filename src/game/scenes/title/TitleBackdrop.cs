@@ -15,8 +15,17 @@ static class TitleBackdrop
         Butterfly(-150, -250, 0), Butterfly(130, 20, 0.4f),
         new SceneObject("Petals").At(-60, 120).Add(new Particles("title_petal")
         {
-            Loops = true, Unscaled = true, StartDelay = -8, Count = 34, Lifetime = 8, Area = new(1300, 800), Size = (9, 15),
-            Speed = (25, 50), Direction = (-60, -25), Spin = (-90, 90), Fade = (0.15f, 0.25f),
+            Loops = true,
+            Unscaled = true,
+            StartDelay = -8,
+            Count = 34,
+            Lifetime = 8,
+            Area = new(1300, 800),
+            Size = (9, 15),
+            Speed = (25, 50),
+            Direction = (-60, -25),
+            Spin = (-90, 90),
+            Fade = (0.15f, 0.25f),
         }),
         Ui.Sprite("title_logo").At(0, 232).Add(new Sway(4) { Travel = new(0, 6) }));
 
