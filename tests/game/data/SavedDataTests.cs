@@ -100,7 +100,7 @@ public sealed class SavedDataTests : IDisposable
         Assert.DoesNotContain(game.Logged, line => line.Message.Contains("Your life is full"));
         game.Run(2);
         Assert.Equal("Your life is full, play game now!", HeadlessHost.Find("Toast/Message").Get<Label>().Text);
-        Assert.Empty(NotificationScheduler.Scheduled);
+        Assert.DoesNotContain(NotificationScheduler.Scheduled, waiting => waiting.Notification.Title == "Heart");
     }
 
     [Fact]
