@@ -22,5 +22,11 @@ public sealed class MoveMe : Component
             Guidedata.guide_change_nextstate = true;
     }
 
-    protected override void FirstFrame() => Tween.Move(Owner, RestingPlace, 1).Eased(Ease.OutBack).Then(onCompelet);
+    // The cells note their places when play begins, so a board that is in play already must not travel.
+    protected override void FirstFrame()
+    {
+        if (!wc.startGameImmediately)
+            Owner.Y -= 2 * Camera.Main.Owner.Get<FlatCamera>().Size;
+        Tween.Move(Owner, RestingPlace, 1).Eased(Ease.OutBack).Then(onCompelet);
+    }
 }

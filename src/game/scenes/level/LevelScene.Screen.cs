@@ -17,7 +17,7 @@ public static partial class LevelScene
     static partial void AddDisplay(Parts level)
     {
         var (game, roots) = (level.Game, LevelScreen(level.Manager));
-        level.Manager.At(0, -56).Add(new MoveMe { gum = level.Display, wc = level.Goals });
+        level.Manager.At(MoveMe.RestingPlace).Add(new MoveMe { gum = level.Display, wc = level.Goals });
         level.Roots.AddRange([.. roots, game.Refreash = Jar()]);
         roots.Select(root => root.FindBelow<PropertyControl>()).OfType<PropertyControl>().Single().GameCamera = level.Camera;
         game.flyupSprite = new("Flyer", () => Ui.Sprite("").Fitted(44));
