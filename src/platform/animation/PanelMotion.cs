@@ -29,11 +29,15 @@ public sealed class PanelMotion : Component
     public void MoveOut(bool withChildren = false) => Each(withChildren, motion => motion.Head(0, Ease.InBack));
 
     /// <summary>Returns the panels below this one to how they start.</summary>
-    public void ResetChildren() => Each(true, motion =>
+    public void ResetChildren()
     {
-        if (motion != this)
-            motion.Begin();
-    });
+        foreach (var motion in Owner.Children.SelectMany(child => child.Tree()).SelectMany(part => part.GetAll<PanelMotion>()))
+            if (motion.IsLive)
+            {
+                motion.tween?.Cancel();
+                motion.Begin();
+            }
+    }
 
     protected override void Shown() => Begin();
 
