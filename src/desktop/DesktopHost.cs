@@ -8,6 +8,8 @@ public sealed record HostOptions(string? DataFolder, int Seed, string StoreUrl =
 /// <summary>Runs the stage in a window.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    public const string FirstFrameLine = "The first frame is shown.";
+
     readonly LogFile? log;
     readonly Speakers speakers;
 
@@ -37,6 +39,7 @@ public sealed class DesktopHost : IDisposable
         using var host = new DesktopHost(options);
         start();
         host.Frame(0);
+        Log.Info(FirstFrameLine);
         if (Art.Named("app_icon") is { } icon)
             host.Window.SetIcon(icon);
         host.Run();

@@ -5,13 +5,21 @@ using static SDL.SDL3;
 namespace Orchard.Desktop;
 
 /// <summary>Draws in the window.</summary>
-sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
+public sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
 {
     /// <summary>The same bytes as Skia's Rgba8888.</summary>
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
-    public ITexture CreateTexture(int width, int height) =>
-        new Texture(SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height));
+    /// <summary>The size of all living textures.</summary>
+    public long TextureBytes { get; private set; }
+
+    public ITexture CreateTexture(int width, int height)
+    {
+        var handle = SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        long bytes = 4L * width * height;
+        TextureBytes += bytes;
+        return new Texture(handle, () => TextureBytes -= bytes);
+    }
 
     public void Clear(Color color)
     {
@@ -30,7 +38,7 @@ sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
             SDL_RenderGeometry(renderer, handle, (SDL_Vertex*)first, triangles.Length, null, 0);
     }
 
-    sealed class Texture(SDL_Texture* handle) : ITexture
+    sealed class Texture(SDL_Texture* handle, Action freed) : ITexture
     {
         public SDL_Texture* Handle => handle;
 
@@ -40,6 +48,10 @@ sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
             SDL_UpdateTexture(handle, &area, pixels.GetPixels(), pixels.RowBytes);
         }
 
-        public void Dispose() => SDL_DestroyTexture(handle);
+        public void Dispose()
+        {
+            SDL_DestroyTexture(handle);
+            freed();
+        }
     }
 }

@@ -32,7 +32,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         ReadSize();
     }
 
-    public ISurface Surface { get; }
+    public SdlSurface Surface { get; }
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -41,6 +41,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_RenderPresent(renderer);
         FollowRequests();
     }
+
+    /// <summary>Stops waiting for the display between frames, so that a frame's time is its own work.</summary>
+    public void RunFree() => SDL_SetRenderVSync(renderer, 0);
 
     public void SetIcon(Art art)
     {

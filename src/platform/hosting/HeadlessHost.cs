@@ -16,6 +16,9 @@ public class HeadlessHost
         Log.Sink = (level, message) => Logged.Add((level, message));
     }
 
+    /// <summary>Drives a stage that another host has opened.</summary>
+    protected HeadlessHost(SteppedTime time) => Time = time;
+
     public SteppedTime Time { get; }
     public RecordingAudio Audio { get; } = new();
     public RecordingDevice Device { get; } = new();
@@ -27,7 +30,7 @@ public class HeadlessHost
         for (int i = 0; i < frames; i++)
         {
             Time.Now += frameSpan;
-            Stage.Step(1.0 / FramesPerSecond);
+            Frame(1.0 / FramesPerSecond);
         }
     }
 
@@ -102,6 +105,8 @@ public class HeadlessHost
             Step();
         while (!InputQueue.IsEmpty);
     }
+
+    protected virtual void Frame(double seconds) => Stage.Step(seconds);
 
     static IEnumerable<SceneObject> FindAll(string path)
     {
