@@ -30,6 +30,9 @@ public sealed partial class Painter : IDisposable
     {
         FollowScreen();
         frame.Capture();
+        foreach (ref readonly var command in frame.Commands)
+            if (command.Art is { } art)
+                sprites.Expect(art, command.Magnification);
         surface.Clear(sky);
         foreach (ref readonly var command in frame.Commands)
         {

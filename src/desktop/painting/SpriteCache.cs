@@ -17,13 +17,20 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
     /// <summary>Pixels to a screen unit at natural size.</summary>
     public float Density { get; set; }
 
+    /// <summary>Starts on a picture that has no size yet, so that all of a frame's new pictures are drawn side by side.</summary>
+    public void Expect(Art art, float magnification)
+    {
+        if (!pictures.ContainsKey(art))
+            pictures[art] = new() { Coming = DrawInBackground(art, StepFor(magnification)) };
+    }
+
+    /// <summary>A picture that was announced by <see cref="Expect"/>.</summary>
     public Region Get(Art art, float magnification)
     {
-        if (!pictures.TryGetValue(art, out var sizes))
-            pictures[art] = sizes = new();
+        var sizes = pictures[art];
         sizes.LastUsed = Clock.Frame;
-        int step = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(magnification + 1e-6f) - TolerableStretch), SmallestStep, LargestStep);
-        if (sizes.Coming is { Pixels.IsCompleted: true } arrived)
+        int step = StepFor(magnification);
+        if (sizes.Coming is { } arrived && (arrived.Pixels.IsCompleted || sizes.Nearest(step) is null))
         {
             Keep(art, sizes, arrived.Step, arrived.Pixels.Result);
             sizes.Coming = null;
@@ -40,14 +47,27 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
         pictures.Clear();
     }
 
-    Region Draw(Art art, Sizes sizes, int step)
+    static int StepFor(float magnification) =>
+        (int)Math.Clamp(MathF.Ceiling(MathF.Log2(magnification + 1e-6f) - TolerableStretch), SmallestStep, LargestStep);
+
+    Vector2 PixelsFor(Art art, int step)
     {
         var pixels = art.Size * Density * MathF.Pow(2, step);
-        pixels = Vector2.Max(Vector2.One, Vector2.Round(pixels * MathF.Min(1, LongestSide / MathF.Max(pixels.X, pixels.Y))));
+        return Vector2.Max(Vector2.One, Vector2.Round(pixels * MathF.Min(1, LongestSide / MathF.Max(pixels.X, pixels.Y))));
+    }
+
+    Region Draw(Art art, Sizes sizes, int step)
+    {
         if (waitsForPictures || sizes.Nearest(step) is not { } standIn)
-            return Keep(art, sizes, step, ArtLibrary.Rasterise(art, pixels));
-        sizes.Coming ??= (step, Task.Run(() => ArtLibrary.Rasterise(art, pixels)));
+            return Keep(art, sizes, step, ArtLibrary.Rasterise(art, PixelsFor(art, step)));
+        sizes.Coming ??= DrawInBackground(art, step);
         return standIn;
+    }
+
+    (int Step, Task<SKBitmap> Pixels) DrawInBackground(Art art, int step)
+    {
+        var pixels = PixelsFor(art, step);
+        return (step, Task.Run(() => ArtLibrary.Rasterise(art, pixels)));
     }
 
     Region Keep(Art art, Sizes sizes, int step, SKBitmap pixels)
