@@ -15,8 +15,6 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(HostOptions options)
     {
-        ArtLibrary.StartReading();
-
         // The stage claims the data folder first, so that a second copy of the game leaves the first one's log alone.
         List<(LogLevel Level, string Message)> early = [];
         Log.Sink = (level, message) => early.Add((level, message));
@@ -51,10 +49,14 @@ public sealed class DesktopHost : IDisposable
     {
         Window.Pump();
         Stage.Step(seconds);
-        if (Window.IsMinimised)
-            return;
-        Painter.Paint();
-        Window.Present();
+        if (!Window.IsMinimised)
+        {
+            Painter.Paint();
+            Window.Present();
+        }
+
+        // Not before the first frame, which would have to share the cores with it.
+        ArtLibrary.StartReading();
     }
 
     public void Dispose()

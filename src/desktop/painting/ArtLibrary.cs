@@ -8,17 +8,24 @@ namespace Orchard.Desktop;
 public static class ArtLibrary
 {
     static readonly ConcurrentDictionary<Art, Lazy<SKPicture?>> drawings = [];
+    static readonly ParallelOptions halfTheCores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
     static int started, read;
 
     /// <summary>How many of the drawings have been read, from 0 to 1.</summary>
     public static float ShareRead => read / (float)Art.Names.Count;
 
+    /// <summary>Starts on what the first frame needs, while the window is still opening.</summary>
+    public static void ReadFirst(string folder)
+    {
+        Task.Run(() => Typeface.Bold);
+        Task.Run(() => Parallel.ForEach(Art.InFolder(folder), halfTheCores, art => Drawing(art)));
+    }
+
     public static void StartReading()
     {
         if (Interlocked.Exchange(ref started, 1) == 1)
             return;
-        Task.Run(() => Typeface.Bold);
-        Task.Run(() => Parallel.ForEach(Art.Names, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, name =>
+        Task.Run(() => Parallel.ForEach(Art.Names, halfTheCores, name =>
         {
             try
             {
@@ -49,9 +56,10 @@ public static class ArtLibrary
             if (image is not null)
                 canvas.DrawImage(image, bitmap.Info.Rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
-        else if (Drawing(art) is { } drawing)
+        else if (Drawing(art.Whole) is { } drawing)
         {
             canvas.Scale(bitmap.Width / art.Size.X, bitmap.Height / art.Size.Y);
+            canvas.Translate(-art.Part.Min.X * art.Whole.Size.X, (art.Part.Max.Y - 1) * art.Whole.Size.Y);
             canvas.DrawPicture(drawing);
         }
         return bitmap;

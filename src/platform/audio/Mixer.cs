@@ -14,7 +14,7 @@ public sealed class Mixer : IAudioOutput
     readonly Dictionary<AudioClip, Lazy<short[]>> prepared = [];
     readonly List<MixerVoice> voices = [];
     readonly Lock gate = new();
-    Task preparing = Task.CompletedTask;
+    Task preparing = Task.CompletedTask, composing = Task.CompletedTask;
     float limiter = 1;
 
     public void Prepare(AudioClip clip)
@@ -31,11 +31,20 @@ public sealed class Mixer : IAudioOutput
     {
         // A clip that was not prepared (a tune, some megabytes) is held only by its voice.
         var samples = prepared.GetValueOrDefault(clip) ?? new(() => Render(clip));
-        var ready = samples.IsValueCreated ? Task.FromResult(samples.Value) : Task.Run(() => samples.Value);
-        var voice = new MixerVoice(ready, volume, loop);
+        MixerVoice? voice = null;
+        var ready = samples.IsValueCreated ? Task.FromResult(samples.Value) : loop ? InTurn() : Task.Run(() => samples.Value);
+        voice = new MixerVoice(ready, volume, loop);
         lock (gate)
             voices.Add(voice);
         return voice;
+
+        // Making a tune takes tens of megabytes: one at a time, and none whose scene was left while it waited.
+        Task<short[]> InTurn()
+        {
+            var turn = composing.ContinueWith(_ => voice is { Finished: true } ? [] : samples.Value, TaskScheduler.Default);
+            composing = turn.ContinueWith(static _ => { }, TaskScheduler.Default);
+            return turn;
+        }
     }
 
     /// <summary>Fills the buffer with the next stretch of sound, left and right interleaved.</summary>

@@ -13,6 +13,8 @@ public sealed class Art
     static readonly Lazy<Dictionary<string, string>> files = new(FindFiles);
     static readonly ConcurrentDictionary<string, Art?> known = [];
 
+    const int TilesAcross = 3;
+
     Art(string name, Vector2 size) => (Name, Size) = (name, size);
 
     public string Name { get; }
@@ -28,6 +30,18 @@ public sealed class Art
 
     /// <summary>JPEG or PNG bytes, or null for a drawing.</summary>
     public byte[]? Encoded { get; private init; }
+
+    /// <summary>
+    /// The pieces that a backdrop is painted in, so that the host makes pixels only for what the window shows of it.
+    /// Smaller drawings have none.
+    /// </summary>
+    public Art[] Tiles { get; private set; } = [];
+
+    /// <summary>The drawing that a tile was cut from; any other picture is its own whole.</summary>
+    public Art Whole { get => field ?? this; private init; }
+
+    /// <summary>The share of <see cref="Whole"/> that this picture covers.</summary>
+    public Rect Part { get; private init; } = Rect.Unit;
 
     public static IReadOnlyCollection<string> Names => files.Value.Keys;
 
@@ -60,10 +74,16 @@ public sealed class Art
         svg.MoveToContent();
         float[] Numbers(string attribute, string absent) =>
             Array.ConvertAll((svg.GetAttribute(attribute) ?? absent).Split(' '), text => float.Parse(text, CultureInfo.InvariantCulture));
-        return new(name, new(Numbers("width", "1")[0], Numbers("height", "1")[0]))
+        var art = new Art(name, new(Numbers("width", "1")[0], Numbers("height", "1")[0]))
         {
             File = file,
             Slice = new(Numbers("data-slice", "0 0 0 0")),
         };
+        if (art.Size.X > Screen.DesignSize.X * 2 && art.Size.Y > Screen.DesignSize.Y)
+            art.Tiles = [.. Enumerable.Range(0, TilesAcross * TilesAcross).Select(i => art.Tile(new(i % TilesAcross, i / TilesAcross)))];
+        return art;
     }
+
+    Art Tile(Vector2 place) =>
+        new(Name, Size / TilesAcross) { File = File, Whole = this, Part = new(place / TilesAcross, (place + Vector2.One) / TilesAcross) };
 }

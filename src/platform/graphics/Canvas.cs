@@ -22,6 +22,12 @@ public sealed class Canvas
         if (art is null || area.IsEmpty || area.Transformed(Transform).Within(clip).IsEmpty)
             return;
         var uv = part ?? Rect.Unit;
+        if (art.Tiles.Length > 0 && uv == Rect.Unit)
+        {
+            foreach (var tile in art.Tiles)
+                Picture(tile, new(area.Min + tile.Part.Min * area.Size, area.Min + tile.Part.Max * area.Size), tint, null, magnification);
+            return;
+        }
         var stretch = area.Size / (art.Size * uv.Size);
         Quad(new(area.Min, tint, uv.Min), new(new(area.Max.X, area.Min.Y), tint, new(uv.Max.X, uv.Min.Y)),
             new(area.Max, tint, uv.Max), new(new(area.Min.X, area.Max.Y), tint, new(uv.Min.X, uv.Max.Y)),
