@@ -1,6 +1,6 @@
 namespace Orchard.Workshop;
 
-/// <summary>What must hold of a board at rest under downward gravity.</summary>
+/// <summary>What must hold of a board at rest.</summary>
 public static class BoardAudit
 {
     /// <summary>The first thing wrong with the board, or null.</summary>
@@ -22,9 +22,17 @@ public static class BoardAudit
         return (visual.WorldPosition - cell.position).AsVector2().Length() > cell.gm.size / 4 ? $"the piece at {cell} is misplaced" : null;
     }
 
-    // Pieces fall through holes, so the source is the first cell above that is not one.
-    static bool IsFed(Board cell) => cell.subPanelTop.allowsGravity()
-        && (cell.top is not { } above || above.allowGravity() || (above.pnd is EmptyPanel && IsFed(above)));
+    // Under side gravity a hexagon draws one of its two uphill neighbours, so a gap is only certain to fill when both feed it.
+    static bool IsFed(Board cell) => cell.gm.newPieceMode == NewPieceMethod.Appear || (cell.gm.boardType, cell.gm.currentGravity) switch
+    {
+        (BoardType.Hexagon, Gravity.LEFT) => IsFed(cell, BoardDirection.TopRight) && IsFed(cell, BoardDirection.BottomRight),
+        (BoardType.Hexagon, Gravity.RIGHT) => IsFed(cell, BoardDirection.TopLeft) && IsFed(cell, BoardDirection.BottomLeft),
+        (_, var gravity) => IsFed(cell, ((BoardDirection)gravity).Opposite()),
+    };
+
+    // Pieces fall through holes, so the source is the first cell uphill that is not one.
+    static bool IsFed(Board cell, BoardDirection uphill) => cell.IsOpenTowards(uphill)
+        && (cell.boardEnumToReference(uphill) is not { } source || source.allowGravity() || (source.pnd is EmptyPanel && IsFed(source, uphill)));
 
     static string? Ghost<T>(List<GamePiece> listed) =>
         listed.Find(piece => piece.pd is not T || piece.master.piece != piece) is { } ghost ? Describe<T>(ghost.master) : null;
