@@ -13,9 +13,9 @@ public class HintAndReshuffleTests
     {
         var level = Level.From(OneMove);
         level.RunUntil(() => level.Game.checkedPossibleMove);
-        level.Run(3.5);
+        level.Run(4.8);
         Assert.Empty(level.Game.suggestObj);
-        level.Run(1.6);
+        level.Run(0.3);
         Assert.Equal([level[1, 2].piece!.thisPiece, level[1, 1].piece!.thisPiece], level.Game.suggestObj.Select(marker => marker.Parent));
 
         level[3, 2].piece!.removePiece();

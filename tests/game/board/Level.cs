@@ -10,7 +10,7 @@ public sealed class Level : HeadlessGame
         : base(SceneNames.Level, () => Choose(draft()), seed, new() { Board = board ?? new() })
     {
         (Game, Goals) = (VrexUtils.gm, VrexUtils.wc);
-        RunUntil(() => Game.gameState == GameState.GameActive && !Tween.IsMoving(Game.Owner));
+        RunUntil(() => Game.gameState == GameState.GameActive);
     }
 
     public GameManager Game { get; }

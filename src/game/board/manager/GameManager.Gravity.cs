@@ -49,16 +49,17 @@ public sealed partial class GameManager
             yield break;
         AimGravity();
         var uphill = bd[2].Opposite();
-        if (target.boardEnumToReference(uphill) is not { } source)
+        var mouth = PastIdleHoles(target, uphill);
+        if (mouth.boardEnumToReference(uphill) is not { } source)
         {
-            if (target.IsOpenTowards(uphill))
+            if (mouth.IsOpenTowards(uphill))
                 Run(spawnNew(x, y, gravityVector));
         }
-        else if (source.allowGravity() && target.IsOpenTowards(uphill))
+        else if (source.allowGravity() && mouth.IsOpenTowards(uphill))
         {
             Fall(source, target);
         }
-        else if (InvitesSlide(source, target.getSubPanelFrom(uphill)!))
+        else if (mouth == target && InvitesSlide(source, target.getSubPanelFrom(uphill)!))
         {
             Slide(source, target);
         }
@@ -203,6 +204,17 @@ public sealed partial class GameManager
         };
 
         static BoardDirection Either(BoardDirection first, BoardDirection second) => Dice.Range(0, 2) == 0 ? first : second;
+    }
+
+    /// <summary>
+    /// A hole passes pieces on by looking straight downhill, where a hexagon under side gravity has no neighbour. There the
+    /// gap reaches across the holes itself.
+    /// </summary>
+    Board PastIdleHoles(Board cell, BoardDirection uphill)
+    {
+        while (bd[2] != Downhill && cell.IsOpenTowards(uphill) && cell.boardEnumToReference(uphill) is { pnd: EmptyPanel } hole)
+            cell = hole;
+        return cell;
     }
 
     bool InvitesSlide(Board source, SubBoardPanel wall) =>

@@ -132,7 +132,7 @@ public sealed partial class GameManager
         isCheckingPossibleMoves = false;
     }
 
-    // A bottle of sauce keeps its place: a reset would not change it, so its partner would become a second one.
+    // A bottle of sauce keeps its place, as it does through any reset.
     static bool CanShuffle(Board cell, bool includingShade) =>
         (cell.pnd is BasicPanel || (includingShade && cell.pnd is ShadedPanel))
         && cell.pd is NormalPiece or HorizontalPiece or VerticalPiece or BombPiece or SpecialFive
@@ -161,9 +161,13 @@ public sealed partial class GameManager
 
     static void ExchangeKinds(Board first, Board second, Action<Board, PieceDefinition, int> give)
     {
-        var (kind, skin) = (first.pd!, first.piece!.slotNum);
-        give(first, second.pd!, second.piece!.slotNum);
-        give(second, kind, skin);
+        var (firstKind, firstSkin, secondKind, secondSkin) = (first.pd!, first.piece!.slotNum, second.pd!, second.piece!.slotNum);
+
+        // Emptied first: a special ignores a reset, and would stay where it is while its partner became a copy of it.
+        first.piece.removePiece();
+        second.piece.removePiece();
+        give(first, secondKind, secondSkin);
+        give(second, firstKind, firstSkin);
     }
 
     // Copies stay out of the pool, whose pieces carry colliders and trackers that a copy must not answer with.
