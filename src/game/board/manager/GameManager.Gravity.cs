@@ -179,7 +179,9 @@ public sealed partial class GameManager
         if (starts.Length == 0 || skins.Length == 0)
             return;
         var (start, chosen) = (Dice.Pick(starts), Dice.Pick(skins));
-        if (start.isFilled && start.pd is not MoveUpMonster)
+
+        // No refill brings a mangosteen back, so a monster in its place could leave the goal out of reach.
+        if (start.isFilled && start.pd is not (MoveUpMonster or LollipopPiece or LollipopPiece_2))
             start.spawnNewAppear(pieceTypes[7], 0.1f, chosen);
     }
 

@@ -45,6 +45,7 @@ public class CountDownBoom : WeightedPiece
     {
         if (board.piece is not { thisPiece: { } visual } bomb)
             return;
+        visual.Order++;
         var fullSize = new Vector2(10);
         Tween.Scale(visual, fullSize, Vector2.Distance(visual.Scale, fullSize) / FireSpeed).Eased(Ease.InOutSine);
 
