@@ -42,7 +42,7 @@ static class EffectScreens
     static void TakeCascade(Album album)
     {
         var level = SampleLevel.Blank();
-        level.Paint(0, (1, 3), (2, 3), (4, 3), (3, 4));
+        level.Paint(5, (2, 3), (4, 3), (3, 4));
         level.Run(6);
         level.Click(Camera.Main.ToScreen(level[3, 4].position));
         album.Take("effects_hint");

@@ -28,6 +28,7 @@ public sealed partial class GameUIManager
         foreach (var (reason, picture) in offerPictures.Index())
             picture.Active = reason == (int)noMoreType;
         buyMorePanel.Active = true;
+        ac?.AnimationStateMachine((int)GirlAnimaitonState.Fail);
     }
 
     public void buyMoreConfirm()

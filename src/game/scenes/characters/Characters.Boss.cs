@@ -2,8 +2,8 @@ namespace Orchard.Game;
 
 public static partial class Characters
 {
-    /// <summary>The octopus king in his pond, three cells wide and high around his origin, in world units.</summary>
-    public static Template Boss() => new("Boss", () => new SceneObject().With(
+    /// <summary>The octopus king in his pond, drawn for a block of three by three cells around his origin, in world units.</summary>
+    public static Template Boss() => new("Boss", () => new SceneObject().Add(new FitsBossCells()).With(
         BossLook("BossPanel", "boss_face_smug", seconds: 3.2f, thrash: 9, slump: 0),
         BossLook("BossPanel2", "boss_face_angry", seconds: 1.2f, thrash: 17, slump: 0.3f).Hidden(),
         BossLook("BossPanel3", "boss_face_beaten", seconds: 4, thrash: 5, slump: 1).Hidden()));
@@ -45,19 +45,32 @@ public static partial class Characters
         return look.Scaled(BoardArt.WorldScale).Add(flinch).Add(new Animator(swim) { StartsWith = swim.Name, IsDecorative = true });
     }
 
+    /// <summary>Sizes the boss to the block of cells that the level gives him; only his crown may rise above it.</summary>
+    sealed class FitsBossCells : Decoration
+    {
+        public override void Pose()
+        {
+            if (BoardArt.Extent(static cell => cell.pnd is BossPanel) is not { } centres)
+                return;
+            var cells = centres.Size / VrexUtils.gm.size + new Vector2(1, 1.3f);
+            Owner.Scale = new(MathF.Min(cells.X, cells.Y) / 3);
+            Enabled = false;
+        }
+    }
+
     /// <summary>A dying wobble after each drop of the boss's blood bar.</summary>
     sealed class Flinch : Decoration
     {
         const float Seconds = 0.5f;
 
-        float blood;
+        float blood = 1;
         double hitAt = double.MinValue;
 
         public float Strength { get; private set; }
 
         public override void Pose()
         {
-            if (Owner.Parent?.FindBelow<BloodBar1>() is { } bar && bar.bloodValue != blood)
+            if (Owner.Parent?.FindBelow<BloodBar1>() is { } bar && bar.bloodValue < blood)
                 (blood, hitAt) = (bar.bloodValue, Clock.Time);
             float t = (float)Math.Min((Clock.Time - hitAt) / Seconds, 1);
             Strength = (1 - t) * (1 - t) * Clip.Wave(t, 2, 0.2f);

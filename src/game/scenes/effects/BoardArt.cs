@@ -28,7 +28,7 @@ public static class BoardArt
         Ui.Sprite("board_selection").Add(new Sway(0.7f) { Swell = new(0.045f) })).Scaled(WorldScale).Ordered(Effects.DebrisOrder).Hidden();
 
     public static Template HintMarker() => new("HintMarker", () => new SceneObject().Add(new InInterfaceUnits()).With(
-        Ui.Sprite("board_hint").At(0, 0, 0.5f).Add(new Sway(0.9f) { Swell = new(0.05f), Dim = 0.6f }),
+        Ui.Sprite("board_hint").At(0, 0, 0.5f).Add(new Sway(0.9f) { Swell = new(0.05f), Dim = 0.35f }),
         Ui.Group("Glints").At(0, 0, -0.5f).Add(new Particles("sparkle")
         {
             Count = 3,
@@ -39,6 +39,16 @@ public static class BoardArt
             Spin = 90,
             Fade = (0.4f, 0.5f),
         })));
+
+    /// <summary>The world rectangle around the centres of some of the board's cells, or null when there are none.</summary>
+    public static Rect? Extent(Func<Board, bool> counts)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var cell in VrexUtils.gm.board)
+            if (counts(cell))
+                (min, max) = (Vector2.Min(min, cell.position.AsVector2()), Vector2.Max(max, cell.position.AsVector2()));
+        return min.X <= max.X ? new(min, max) : null;
+    }
 
     static Template Frame(int? code) => new("Frame" + code, () => new SceneObject().Add(new FramePiece(code)));
 

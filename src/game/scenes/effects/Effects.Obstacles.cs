@@ -5,9 +5,9 @@ public static partial class Effects
 {
     public static Template BossHit() => Effect("BossHit", () =>
     [
-        Ring(150, 0.35f, frost),
-        Drops(12, 100, 24, Color.Hex(0x7FDCFF)),
-        Sparks("star", 5, 76, 26, 0.6f, Color.White),
+        Ring(150, 0.35f, frost.Faded(0.5f)),
+        Drops(9, 100, 24, Color.Hex(0x7FDCFF)),
+        Sparks("star", 3, 76, 26, 0.6f, Color.White),
     ]);
 
     /// <summary>Fruit bursting on the ape, who sits in the interface.</summary>

@@ -10,20 +10,28 @@ public static partial class Effects
         Ui.Group("Glints").Add(new Particles("sparkle") { Count = 6, Lifetime = 0.3f, Loops = true, Area = new(40), EndScale = 0.3f }))))];
 
     static Template Pop() => Effect("Pop", () =>
-    [
-        Glow(64, 0.2f, Color.White.Faded(0.7f)),
-        Ring(62, 0.3f, Color.White.Faded(0.8f)),
-        Sparks("sparkle", 4, 30, 17, 0.45f, Color.White, sun),
-    ]);
+    {
+        var (splat, drops, wedges) = (Splat(sun), Drops(7, 44, 19, sun), Tossed(["fx_wedge"], 2, 22, sun));
+        return
+        [
+            new JuiceOfCell(juice => splat.Tint = drops.Colors[0] = wedges.Colors[0] = juice),
+            splat,
+            Glow(56, 0.16f, Color.White),
+            Ring(66, 0.3f, Color.White.Faded(0.7f)),
+            drops,
+            wedges,
+            Sparks("sparkle", 3, 32, 17, 0.45f, Color.White),
+        ];
+    });
 
     static Template Juice(int slot) => Effect("Juice" + slot, () =>
     [
-        new Flare("fx_splat", 34, 74, 0.36f, juices[slot]) { Tumbles = true, Hold = 0.45f },
-        new Flare("fruit_" + slot, 50, 8, 0.16f) { Hold = 0.7f },
-        Drops(8, 46, 19, juices[slot]),
-        Tossed(["fx_wedge"], 2, 22, juices[slot]),
-        Tossed(["fx_leaf"], 1, 16, Color.White),
+        Splat(juices[slot], size: 104),
+        Smoke(5, 26, 26, juices[slot]),
+        Drops(12, 68, 23, juices[slot]),
     ]);
+
+    static Flare Splat(Color juice, float size = 72) => new("fx_splat", size / 2, size, 0.34f, juice) { Tumbles = true, Hold = 0.45f };
 
     static Template Line(string name, float degrees) => Effect(name, () =>
     [
@@ -98,4 +106,19 @@ public static partial class Effects
             Ring(720, 0.7f, sun, Flight),
         ];
     });
+
+    /// <summary>Tells a burst the juice of the fruit that is leaving its cell. Anything else bursts golden.</summary>
+    sealed class JuiceOfCell(Action<Color> tint) : Component
+    {
+        static readonly string[] fruit = [.. juices.Select((_, slot) => "fruit_" + slot)];
+
+        protected override void Shown()
+        {
+            int slot = -1;
+            foreach (var cell in VrexUtils.gm.board)
+                if (cell.position == Owner.Position)
+                    slot = Array.IndexOf(fruit, cell.piece?.thisPiece?.FindBelow<Sprite>()?.Name);
+            tint(slot < 0 ? sun : juices[slot]);
+        }
+    }
 }

@@ -14,7 +14,7 @@ public static partial class Effects
     /// <summary>The juice of each fruit, by colour slot.</summary>
     static readonly Color[] juices =
     [
-        Color.Hex(0x4FA8FF), Color.Hex(0xFFE03D), Color.Hex(0x8FE03C), Color.Hex(0xFF4558),
+        Color.Hex(0x6CC0FF), Color.Hex(0xFFE03D), Color.Hex(0x8FE03C), Color.Hex(0xFF4558),
         Color.Hex(0xFFB09A), Color.Hex(0xC068FF), Color.Hex(0xFF9A28), Color.Hex(0xFFB648),
     ];
 
@@ -36,11 +36,11 @@ public static partial class Effects
         shadedAnim = Shimmer(),
         convertingAnim = Conversion(),
         treasureCollectedAnim = Treasure(),
-        combo_nice = Praise("Nice!", 46, 0xE4FF8A, 0x7ED63A, 0x1F6B1E, stars: 8),
-        combo_great = Praise("Great!", 52, 0xD2F6FF, 0x4FC0FF, 0x12307F, stars: 14),
-        combo_excellent = Praise("Excellent!", 56, 0xFFF066, 0xFFB821, 0xA8304A, stars: 22),
-        combo_amazing = Praise("Amazing!", 64, 0xFFE3F4, 0xFF6FC0, 0x5A1690, stars: 34),
-        magic_time = Praise("Magic Time!", 52, 0xF0FFF4, 0x68E0C8, 0x4A1379, stars: 28),
+        combo_nice = Praise("Nice!", 60, 0xE4FF8A, 0x7ED63A, 0x1F6B1E, stars: 8),
+        combo_great = Praise("Great!", 64, 0xD2F6FF, 0x4FC0FF, 0x12307F, stars: 14),
+        combo_excellent = Praise("Excellent!", 64, 0xFFF066, 0xFFB821, 0xA8304A, stars: 22),
+        combo_amazing = Praise("Amazing!", 72, 0xFFE3F4, 0xFF6FC0, 0x5A1690, stars: 34),
+        magic_time = Praise("Magic Time!", 58, 0xF0FFF4, 0x68E0C8, 0x4A1379, stars: 28),
         CountDownBoom = TimeBombBlast(),
         CountDownBoom_match = Fizzle(),
         randomMonster_dead = MonsterPoof(),

@@ -5,6 +5,7 @@ sealed class Flare(string art, float fromSize, float toSize, float seconds, Colo
 {
     float angle;
 
+    public Color Tint { get; set; } = tint ?? Color.White;
     public float Delay { get; init; }
 
     /// <summary>Degrees turned over its life.</summary>
@@ -25,7 +26,7 @@ sealed class Flare(string art, float fromSize, float toSize, float seconds, Colo
             return;
         canvas.Blend = Blend;
         float size = float.Lerp(fromSize, toSize, Ease.OutCubic.At(t));
-        canvas.Picture(Art.Named(art), Vector2.Zero, new(size), angle + Turn * t, (tint ?? Color.White).Faded(1 - Clip.Phase(t, Hold, 1)));
+        canvas.Picture(Art.Named(art), Vector2.Zero, new(size), angle + Turn * t, Tint.Faded(1 - Clip.Phase(t, Hold, 1)));
     }
 
     protected override void Shown()

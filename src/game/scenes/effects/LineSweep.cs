@@ -33,14 +33,8 @@ sealed class KeptOnBoard : Decoration
 {
     public override void Pose()
     {
-        var gm = VrexUtils.gm;
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue), margin = new(BoardArt.Cell / 2 + 8);
-        foreach (var cell in gm.board)
-            if (cell.pnd is not EmptyPanel)
-            {
-                var centre = Owner.ToLocal(cell.position).AsVector2();
-                (min, max) = (Vector2.Min(min, centre), Vector2.Max(max, centre));
-            }
-        Owner.Clip = new(min - margin, max + margin);
+        const float Margin = BoardArt.Cell + 12;
+        if (BoardArt.Extent(static cell => cell.pnd is not EmptyPanel) is { } centres)
+            Owner.Clip = Rect.Around(Owner.ToLocal(new(centres.Centre, 0)).AsVector2(), centres.Size / Owner.Scale + new Vector2(Margin));
     }
 }

@@ -42,6 +42,8 @@ public static partial class LevelScene
                 showPaddedTile = board.ShowsGrid,
                 size = CellSize,
                 paddingPercentage = 2,
+                gravityDelayTime = 0.04f,
+                gravityDropSpeed = 0.16f,
                 eliminatePreStartMatch = true,
                 pieceManager = new("PieceManager"),
                 panelManager = new("PanelManager"),

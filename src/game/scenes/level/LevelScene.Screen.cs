@@ -50,7 +50,7 @@ public static partial class LevelScene
             ContinueOffer(gum, purse: top.Child("Coins")),
             GiftPanel(gum),
             Pause(gum, manager));
-        display.With(Results(gum, manager));
+        display.With(Results(gum, manager)).Add(new UIPosition { Root = display, Container = new([top], []) });
         return [scenery, display, .. Boosters(gum), .. Tutorial(gum, display, top)];
     }
 
