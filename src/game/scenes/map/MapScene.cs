@@ -43,7 +43,7 @@ static partial class MapScene
         SceneObject HomeOf(PrizeKind kind) =>
             shop.Active ? shop.Child($"Window/Stock/{kind}") : kind == PrizeKind.Coins ? topBar.Child("Coins/coin") : bottomBar.Child("ButtonShop");
 
-        var root = Ui.Root("UI Root", [topBar, bottomBar, shield, .. panels, MoreAppsPanels.DownloadedList(topBar.Child("ButtonMoreApps"))]);
+        var root = Ui.Root("UI Root", [topBar, bottomBar, Hints(bottomBar), shield, .. panels, MoreAppsPanels.DownloadedList(topBar.Child("ButtonMoreApps"))]);
         return [owner.Add(hub), MapViews.Build(cast.Sound), root.Add(new PrizeFlights(HomeOf))];
     }
 
