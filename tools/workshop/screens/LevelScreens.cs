@@ -74,6 +74,7 @@ static class LevelScreens
                 level.Run(1.5);
             });
         }
+        Take(new ShippedLevel(12, tutorial: true, window: new(400, 900)).Started(), album, "tutorial_tall");
         foreach (int number in (int[])[8, 11])
             Take(new HeadlessGame(SceneNames.Map, () => GameDataManager.Instance.setLevelNumber(number)), album, $"map_hint_{number}");
     }

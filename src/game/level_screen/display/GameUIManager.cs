@@ -33,7 +33,7 @@ public sealed partial class GameUIManager : Component
 
     static MobileAdsManager Ads => MobileAdsManager.Instance;
 
-    /// <summary>The "+5" badge beside the moves.</summary>
+    /// <summary>The badge that glints beside the moves while some are added or cashed in.</summary>
     SceneObject ExtraMovesBadge => moveleftLable.Owner.Child("bushu");
 
     public void startGame() => wc.startThisGame();

@@ -42,8 +42,8 @@ public static partial class LevelScene
             Promise("Defuse it and play on!", Ui.Sprite("time_bomb_3").Fitted(108)),
         ];
         var offer = Ui.Dialog("buyMorePanel", "Keep going?", new(430, 420), gum.buyMoreCanel,
-            Ui.Label("Reason", TextStyle.Heading, width: 350).At(0, 138).As(out Label reason),
             Rays(210, 0.9f).At(0, 52),
+            Ui.Label("Reason", TextStyle.Heading, width: 350).At(0, 138).As(out Label reason),
             Ui.Group("Promises", gum.offerPictures).At(0, 52),
             Ui.PriceButton("CoinButton", Constants.buy_movetime_need_coin, gum.buyMoreConfirm, width: 176).As(out gum.CoinButton),
             Ui.IconButton("VideoButton", "icon_video", "Free", gum.playVideo, ButtonColor.Blue, width: 176).As(out gum.VideoButton),

@@ -7,7 +7,7 @@ public static partial class LevelScene
 
     static SceneObject TopDisplay(GameUIManager gum, out SceneObject briefing)
     {
-        gum.topTargetGroup = SlotGroups(width: 244, widestPitch: 112, GoalSlot);
+        gum.topTargetGroup = SlotGroups(width: 240, widestPitch: 112, GoalSlot);
         gum.PauseButtons =
         [
             Ui.PictureButton("Pause", "level_pause", gum.showPausePanel, 54),
@@ -17,7 +17,7 @@ public static partial class LevelScene
             Ui.Group("Sign", LevelSign(gum)).At(-181, 298),
             Ui.Group("Bar",
                 Ui.Sprite("level_top_bar").At(0, -3),
-                Ui.Group("Goals", gum.topTargetGroup).At(2, 14),
+                Ui.Group("Goals", gum.topTargetGroup).At(-8, 14),
                 Ui.Label("ScoreGoal", TextStyle.Heading.Sized(22), width: 230).At(2, 14).As(out Label scoreGoal),
                 Ui.Text("Score", TextStyle.Caption.Sized(14)).At(170, 27),
                 Ui.Label("Score", TextStyle.Heading.Sized(23), "0", width: 86).At(170, 6).As(out gum.ScoreLable),
@@ -74,12 +74,12 @@ public static partial class LevelScene
     /// <summary>Up to three goals have their count beside the picture; more have it on the picture's corner.</summary>
     static SceneObject GoalSlot(int index, int count)
     {
-        bool isRoomy = count <= 2;
-        float size = count <= 5 ? 52 : 300f / count;
+        bool isRoomy = count <= 3;
+        float size = count <= 2 ? 46 : MathF.Min(54, 300f / count);
         var countStyle = isRoomy ? TextStyle.Heading with { Align = TextAlign.Left } : TextStyle.Counter.Sized(size * 0.44f);
-        var corner = isRoomy ? new Vector2(26, -6) : new(size * 0.4f, size * -0.3f);
-        return Ui.Sprite("").Fitted(isRoomy ? 46 : size).Scaled(isRoomy ? 1 : 0.8f).With(
-            Ui.Label(GameUIManager.SlotPart("count", index), countStyle, width: isRoomy ? 52 : size).At(corner),
+        var corner = isRoomy ? new Vector2(size / 2 + 1, -6) : new(size * 0.4f, size * -0.3f);
+        return Ui.Sprite("").Fitted(size).Scaled(count <= 2 ? 1 : 0.8f).With(
+            Ui.Label(GameUIManager.SlotPart("count", index), countStyle, width: isRoomy ? 44 : size).At(corner),
             Ui.Sprite("tick").Named(GameUIManager.SlotPart("enough", index)).Fitted(30).At(corner + new Vector2(isRoomy ? 10 : 0, 0))
                 .Add(Lands(from: 2.2f)).Hidden());
     }

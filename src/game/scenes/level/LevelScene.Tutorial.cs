@@ -9,7 +9,7 @@ public static partial class LevelScene
     static SceneObject[] Tutorial(GameUIManager gum, SceneObject display, SceneObject top)
     {
         var boardDark = Ui.Group("GuideDark", ((string[])["bg_mormal", "bg_one", "bg_nine", "bg_h", "bg_v"]).Select(name => Dark(name, -1)))
-            .Scaled(BoardArt.WorldScale).Ordered(GuideManager.DarkOrder).Hidden();
+            .Add(new InScreenUnits()).Ordered(GuideManager.DarkOrder).Hidden();
         var topDark = Ui.Group("GuideTopDark",
             Dark("bg_mormal", 1),
             Dark("bg_8_0", 1).Add(new Spotlight(gum.TopAnimations, Stack.Lit)).With(Halo().At(gum.TopAnimations.Position)),
@@ -58,5 +58,11 @@ public static partial class LevelScene
         static SceneObject TextBox(string name, Vector2 size, out Label label) =>
             Ui.Sprite("level_speech").Named(name).Sized(size.X, size.Y).PopsIn().Hidden().With(
                 Ui.Label("Text", TextStyle.Body, width: size.X - 44, height: size.Y - 40).At(0, 5).As(out label));
+    }
+
+    /// <summary>The board's camera zooms a little in a narrow window, and the two dark layers must still meet.</summary>
+    sealed class InScreenUnits : Decoration
+    {
+        public override void Pose() => Owner.Scale = new(1 / (Camera.Main.ToScreen(Vector3.UnitY) - Camera.Main.ToScreen(Vector3.Zero)).Y);
     }
 }
