@@ -132,6 +132,20 @@ public class ResultTests
         Assert.True(HeadlessHost.Shows("GameLosePanel/Retry"));
     }
 
+    [Theory]
+    [InlineData(14, 0, "06-15 14:10")]
+    [InlineData(19, 55, "06-16 08:00")]
+    [InlineData(3, 0, "06-15 08:00")]
+    public void The_notice_of_full_hearts_keeps_out_of_the_night(int hour, int minute, string due)
+    {
+        var level = new ShippedLevel(7, time: new() { Now = new(2026, 6, 15, hour, minute, 0, TimeSpan.Zero) }).Started();
+        level.Display.showWinOrLose(false, 0);
+
+        // Rounded, because the calendar is between two seconds.
+        long seconds = Assert.Single(NotificationScheduler.Scheduled, notice => notice.Notification.Title == "Heart").Due + 2;
+        Assert.Equal(due, FormattableString.Invariant($"{DateTime.UnixEpoch.AddSeconds(seconds):MM-dd HH:mm}"));
+    }
+
     [Fact]
     public void A_level_stays_paused_until_resumed_and_quitting_costs_a_heart()
     {
