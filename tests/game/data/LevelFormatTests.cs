@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Orchard.Tests;
 
-public class LevelFileTests
+public class LevelFormatTests
 {
     const string Framed = """
         . .         . .
@@ -15,7 +15,7 @@ public class LevelFileTests
     static readonly string[] goals =
         ["isTimerGame True", "TimeGiven 12.5", "isTreasureGame True", "spawnTreasuerType 2 0", "treasureGoal 1,1 2,2", "setSubPanelTB 1 2 1"];
 
-    public LevelFileTests() => _ = new HeadlessGame();
+    public LevelFormatTests() => _ = new HeadlessGame();
 
     [Fact]
     public void What_is_saved_reads_back_in_any_culture()
