@@ -14,6 +14,7 @@ public class GravityTests
             y p v
             g b r
             """, board: new(Gravity: gravity));
+        level.Game.gravityDelayTime = 0.3f;
         var uphill = level[x, y].piece;
         level[1, 1].piece!.removePiece();
         level.Run(0.25);

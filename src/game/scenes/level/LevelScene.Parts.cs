@@ -42,6 +42,8 @@ public static partial class LevelScene
                 showPaddedTile = board.ShowsGrid,
                 size = CellSize,
                 paddingPercentage = 2,
+
+                // Brisker than the board's defaults, under which a column trickles down one piece at a time.
                 gravityDelayTime = 0.04f,
                 gravityDropSpeed = 0.16f,
                 eliminatePreStartMatch = true,

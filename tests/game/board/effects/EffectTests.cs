@@ -18,7 +18,7 @@ public class EffectTests
             new DrawList().Capture();
             Assert.NotEmpty(Playing());
             Assert.True(looks.Add(string.Join(' ', Playing().Select(effect => effect.Name))), $"{kind} looks like another");
-            level.RunUntil(() => Playing().Length == 0, seconds: 2);
+            level.RunUntil(() => Playing().Length == 0, seconds: 2, $"{kind} leaves");
         }
         Assert.Equal(37, looks.Count);
         Assert.DoesNotContain(level.Logged, line => line.Level != LogLevel.Info);
