@@ -10,6 +10,9 @@ public class EffectTests
     public void EveryKindPaintsALookOfItsOwnAndThenLeaves(bool pooling)
     {
         var level = SampleLevel.Blank(new(Pooling: pooling));
+
+        // The blank board has no move, and a reshuffle would bring effects of its own.
+        level.Game.isCheckingPossibleMoves = true;
         var looks = new HashSet<string>();
         foreach (var kind in Enum.GetValues<animType>())
         {
