@@ -88,7 +88,7 @@ public class EndingTests
     }
 
     [Fact]
-    public void Leftover_moves_become_line_pieces_and_even_a_shower_of_coins_comes_to_an_end()
+    public void Leftover_moves_become_line_pieces_and_even_a_shower_of_coins_is_soon_over()
     {
         var level = SampleLevel.Blank();
         (level.Goals.allowedMoves, level.Goals.numToGet[0], level.Goals.CoinSpawn) = (12, 0, 100);
@@ -96,9 +96,9 @@ public class EndingTests
 
         level.RunUntil(() => level.Goals.allowedMoves <= 0);
         Assert.Equal(3, level.Game.Cells.Count(cell => cell.pd is LinePiece));
-        level.RunUntil(() => HasEnded(level), seconds: 200);
+        level.RunUntil(() => HasEnded(level), seconds: 30);
 
-        Assert.DoesNotContain(level.Game.Cells, cell => cell.pd is SpecialPiece or ConiPiece);
+        Assert.DoesNotContain(level.Game.Cells, cell => cell.pd is SpecialPiece);
         Assert.True(Commondata.coin_count > coins);
     }
 

@@ -3,14 +3,11 @@ namespace Orchard.Game;
 /// <summary>A coin, which drops while a won level spends its leftover moves.</summary>
 public class ConiPiece : WeightedPiece
 {
-    int dropped;
-
-    // Collecting a coin makes room for the next, so a high chance needs a limit for the level to end.
     public override PieceDefinition? chanceToSpawnThis(int x, int y)
     {
         var wc = VrexUtils.wc;
         bool drops = gm.gameState == GameState.GameFinalizing && wc.canSpawCoin() && !wc.GameOverWithOutSpecial && wc.CanDropCoin;
-        return drops && dropped++ < gm.board.Length ? this : null;
+        return drops ? this : null;
     }
 
     public override void onPieceDestroyed(GamePiece gp)

@@ -42,8 +42,9 @@ public static partial class LevelScene
         Coloured(new PopPieceOff { ignorePopSpecial = true }, KindSkins.BasketShut),
         Coloured(new PopPieceOn { ignorePopSpecial = true }, KindSkins.BasketOpen),
 
-        // The bonus phase picks up the coins that are left.
-        Coloured(new ConiPiece(), KindSkins.Coin),
+        // Picking up a coin would set off a cascade that drops the next, for minutes on a board of few colours. So coins are
+        // won only by matches and blasts, and come in all six fruits, which makes the bonus phase's cascades die down.
+        Coloured(new ConiPiece { ignorePopSpecial = true, weights = [1, 1, 1, 1, 1, 1] }, KindSkins.Coin),
     ];
 
     static IEnumerable<PanelDefinition> CellKinds() =>
@@ -81,7 +82,7 @@ public static partial class LevelScene
         return kind;
     }
 
-    // With no weights of its own, such a kind comes in the colours of the level's fruit.
+    // Unless it has weights of its own, such a kind comes in the colours of the level's fruit.
     static PieceDefinition Coloured(WeightedPiece kind, Template[] skin)
     {
         (kind.skin, kind.createdByMatch) = (skin, false);
