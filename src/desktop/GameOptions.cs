@@ -22,6 +22,7 @@ sealed class GameOptions
 
         Setting<string>("--map", "curved|flat", "Which level map to show [default: curved]",
             (s, map) => s with { Map = map == "flat" ? MapKind.Flat : MapKind.Curved }).AcceptOnlyFromAmong("curved", "flat");
+        Address("--map-url", "A web page for the flat map to link to", (s, url) => s with { MapUrl = url });
 
         Setting<string>("--ads", "on|off", "Off: no ad ever loads [default: on]", (s, ads) => ads == "on" ? s : s with { Ads = null })
             .AcceptOnlyFromAmong("on", "off");

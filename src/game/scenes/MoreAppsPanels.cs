@@ -30,7 +30,8 @@ public static class MoreAppsPanels
 
     /// <summary>The window of the fixed list, carrying its <see cref="MoreApp"/>.</summary>
     public static SceneObject FixedList(Action onClose) =>
-        Window(visibleRows: 3, onClose, out var grid).Add(new MoreApp { loadpath = IconFolder, itemPrefab = new("AppRow", FixedRow), listview = grid });
+        Window(visibleRows: 3, onClose, out var grid)
+            .Add(new MoreApp { loadpath = IconFolder, itemPrefab = new("AppRow", FixedRow), listview = grid });
 
     static SceneObject Window(float visibleRows, Action onClose, out AppGrid grid)
     {

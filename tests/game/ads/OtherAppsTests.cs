@@ -37,21 +37,18 @@ public sealed class OtherAppsTests : IDisposable
         return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
 
-    static Scene ListScene() => new("list", () =>
-        [Ui.Root("UI", Ui.Button("More", "More", () => MoreAppsHandler.Instance.ShowMoreApp()).As(out var button), MoreAppsPanels.DownloadedList(button))]);
-
-    void Launch(GameSettings settings, double hoursLater = 0)
+    void Launch(GameSettings settings, double hoursLater = 0, string scene = SceneNames.Map)
     {
         time.Now += TimeSpan.FromHours(hoursLater);
         server.Requests.Clear();
-        game = new(settings: settings, time: time, dataFolder: folder.Path, prepare: () => Stage.Load(ListScene()));
+        game = new(scene, settings: settings, time: time, dataFolder: folder.Path);
         Links.StoreUrl = "https://example.org/?id=";
         game.FinishDownloads();
     }
 
     string[] OpenList()
     {
-        game.Click("More");
+        game.Click("ButtonMoreApps");
         game.Run(0.5);
         return [.. HeadlessHost.Find("Apps/Content").Children.Select(row => row.Child("Name").Get<Label>().Text)];
     }
@@ -109,7 +106,7 @@ public sealed class OtherAppsTests : IDisposable
     public void OnlyTheFirstVisitOfAProcessDownloads()
     {
         Launch(MoreApps);
-        Stage.Load(ListScene());
+        Stage.Load(SceneNames.Map);
         game.Step();
         game.FinishDownloads();
         Assert.Equal(["more.json"], server.Requests);
@@ -137,9 +134,28 @@ public sealed class OtherAppsTests : IDisposable
     }
 
     [Fact]
+    public void TheTitleShowsThePromoWindowFromTheSecondLaunchAndOnItsFirstVisitOnly()
+    {
+        server.Serve("promo.json", Descriptor(1, "a"));
+        foreach (bool shows in new[] { false, true })
+        {
+            Launch(PromoOnly, scene: SceneNames.Loading);
+            game.RunUntilScene(SceneNames.Title);
+            game.Run(0.6);
+            Assert.Equal((true, shows), (Promo.PromoCardLoaded(), Promo.IsPromoWindowShow()));
+        }
+        game.Type(Key.Escape);
+        game.Tap("UI Root/Play");
+        game.ComeBackThroughTitle();
+        Assert.Equal((SceneNames.Map, false), (Stage.SceneName, Promo.IsPromoWindowShow()));
+    }
+
+    [Fact]
     public void OnlyAHigherVersionReplacesThePromoListWhetherEmptyOrOfOneApp()
     {
-        foreach (var (descriptor, shown) in new[] { (Descriptor(2), null), (Descriptor(3, "a"), "a"), (Descriptor(1, "b"), "a"), (Descriptor(4, "c"), "c") })
+        (byte[], string?)[] days =
+            [(Descriptor(2), null), (Descriptor(3, "a"), "a"), (Descriptor(1, "b"), "a"), (Descriptor(4, "c"), "c")];
+        foreach (var (descriptor, shown) in days)
         {
             server.Serve("promo.json", descriptor);
             Launch(PromoOnly, hoursLater: 24);
@@ -169,7 +185,11 @@ public sealed class OtherAppsTests : IDisposable
     [InlineData(true)]
     public void AnIconThatIsNoPlainNameOrOneOfOurOwnFilesIsSkipped(bool fromCache)
     {
-        string[] hostile = ["../x", folder["x"], @"..\x", "..", "", "SAVE.json", "save.json.", "orchard.log", "adsMore.json", "adsfull.json", "nul.jpg", "x\n", "c:x"];
+        string[] hostile =
+        [
+            "../x", folder["x"], @"..\x", "..", "", "nul.jpg", "x\n", "c:x",
+            "SAVE.json", "save.json.", "orchard.log", "adsMore.json", "adsfull.json",
+        ];
         var descriptor = Descriptor(1, [.. hostile, "a"]);
         server.Serve("more.json", descriptor);
         server.Serve("promo.json", descriptor);
@@ -217,12 +237,14 @@ public sealed class OtherAppsTests : IDisposable
     [Fact]
     public void AnyDamageToACachedDescriptorEndsInAWarningOrAList()
     {
+        // The list alone, because building the whole map two thousand times is slow.
+        var list = new Scene("list", () => [Ui.Root("UI", Ui.Group("More").As(out var button), MoreAppsPanels.DownloadedList(button))]);
         int refused = 0;
         foreach (var mutant in Mutants.Of(Descriptor(12, "a", "b"), 2000))
         {
             File.WriteAllBytes(folder["adsMore.json"], mutant);
             File.WriteAllBytes(folder["adsFull.json"], mutant);
-            game = new(dataFolder: folder.Path, prepare: () => Stage.Load(ListScene()));
+            game = new(dataFolder: folder.Path, prepare: () => Stage.Load(list));
             Assert.Empty(game.Errors);
             Assert.Equal(Warned("AppShelf: Json parse error"), Warned("PromoCard: Json parse error"));
             Assert.True(HeadlessHost.Shows("More"));

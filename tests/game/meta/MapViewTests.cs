@@ -148,6 +148,36 @@ public class MapViewTests
         Assert.InRange(Node(31).ScreenPosition.Y - place.Y, 90, 110);
     }
 
+    [Theory]
+    [InlineData(MapKind.Curved)]
+    [InlineData(MapKind.Flat)]
+    public void TheWheelTravelsAsFarAsThePathsEndButNotUnderAPanel(MapKind kind)
+    {
+        var game = Open(passed: 30, kind);
+        float HeightAfter(float notches, int level)
+        {
+            game.Send(new(InputKind.Wheel, Vector2.Zero, Notches: notches));
+            game.Run(1.5);
+            return Node(level).ScreenPosition.Y;
+        }
+
+        float rest = HeightAfter(0, level: 31);
+        Assert.Equal(rest, HeightAfter(3, level: 34), 3f);
+        Assert.InRange(HeightAfter(500, level: 200), -200, 0);
+        game.Click("ButtonGift");
+        Assert.InRange(HeightAfter(-20, level: 200), -200, 0);
+    }
+
+    [Fact]
+    public void TheFlatMapLinksToAWebPageOnlyWhenGivenOne()
+    {
+        Open(passed: 0, MapKind.Flat);
+        Assert.False(HeadlessHost.Shows("ButtonWebsite"));
+        var game = new HeadlessGame(SceneNames.Map, settings: new() { Map = MapKind.Flat, MapUrl = "https://example.org/orchard" });
+        game.Click("ButtonWebsite");
+        Assert.Equal(["https://example.org/orchard"], game.Device.OpenedLinks);
+    }
+
     [Fact]
     public void TheLandscapeHasNoHoleOverTheWholePathAndBack()
     {

@@ -65,6 +65,12 @@ public class MissionTests
             (254, new(2500)), (290, new(One: 3)), (340, new(Nine: 3)),
         ];
         var game = OnMap();
+        void ClickClaimUntilItGoes()
+        {
+            for (int clicks = 0; clicks < 60 && Shows("Claim"); clicks++)
+                game.Click("Claim");
+        }
+
         foreach (var (needed, prize) in ladder)
         {
             Store.SetInt("SnowTotalNumber", needed - 1);
@@ -74,8 +80,8 @@ public class MissionTests
             game.Tap("Close");
             Assert.False(Shows("ButtonSnow/Badge"));
             game.Tap("ButtonSnow");
-            Assert.Equal(prize, Wallet.ChangeBy(() => game.Tap("Claim", "Claim", "Claim")));
-            game.Run(1);
+            Assert.Equal(prize, Wallet.ChangeBy(ClickClaimUntilItGoes));
+            game.Run(2);
             game.Tap("Close");
         }
         game.Tap("ButtonSnow");

@@ -1,3 +1,4 @@
+using static Orchard.Game.ShopOffer;
 using static Orchard.Platform.HeadlessHost;
 using static Orchard.Tests.MenuJourney;
 
@@ -8,14 +9,13 @@ public class MonkeyTests
 {
     const int Frames = 200_000, FramesBetweenChecks = 2000;
 
-    static readonly Wallet[] purchases =
+    static readonly ShopOffer[] offers =
     [
-        .. new[]
-        {
-            ShopOffer.SmallPackage, ShopOffer.MediumPackage, ShopOffer.LargePackage, ShopOffer.FewOne, ShopOffer.ManyOne, ShopOffer.FewNine,
-            ShopOffer.ManyNine, ShopOffer.FewRow, ShopOffer.ManyRow, ShopOffer.FewColumn, ShopOffer.ManyColumn, ShopOffer.FewRefresh, ShopOffer.ManyRefresh,
-        }.Select(offer => Wallet.Of([Prize.Coins(-offer.Price), .. offer.Contents])),
+        SmallPackage, MediumPackage, LargePackage,
+        FewOne, ManyOne, FewNine, ManyNine, FewRow, ManyRow, FewColumn, ManyColumn, FewRefresh, ManyRefresh,
     ];
+
+    static readonly Wallet[] purchases = [.. offers.Select(offer => Wallet.Of([Prize.Coins(-offer.Price), .. offer.Contents]))];
 
     readonly ScriptedAds ads = new();
     readonly HashSet<string> visited = [];
@@ -44,8 +44,8 @@ public class MonkeyTests
         Assert.Empty(game.Errors);
         Assert.Superset(new HashSet<string>
         {
-            SceneNames.Title, SceneNames.Level, "PanelPlay", "PanelHeart", "PanelShop", "PanelLucky", "PanelCookie", "PanelSnowMission", "PanelSnow",
-            "PanelDailyReward", "PanelGift", "PanelAds",
+            SceneNames.Title, SceneNames.Level, "PanelPlay", "PanelHeart", "PanelShop", "PanelLucky", "PanelCookie",
+            "PanelSnowMission", "PanelSnow", "PanelDailyReward", "PanelGift", "PanelAds",
         }, visited);
     }
 

@@ -52,19 +52,14 @@ static class AdScreens
         album.Take("promo-window");
         game.Click("PromoWindow/Close");
 
-        if (HeadlessHost.Shows("More"))
-            game.Click("More");
-        else
-            Stage.Add(Ui.Root("Apps", MoreAppsPanels.FixedList(() => { })));
+        game.Click("More");
         game.Run(1);
         album.Take("more-apps-fixed");
 
         Stage.Load(SceneNames.Map);
         game.Step();
-        if (Stage.Find<MoreAppsHandler>() is null)
-            Stage.Add(Ui.Root("Apps", MoreAppsPanels.DownloadedList(new SceneObject())));
         game.FinishDownloads();
-        MoreAppsHandler.Instance.ShowMoreApp();
+        game.Click("ButtonMoreApps");
         game.Run(1);
         album.Take("more-apps-downloaded");
     }

@@ -16,6 +16,11 @@ public static class MapScreens
         foreach (var (i, region) in Regions.All.Index())
             Picture($"map_{i + 1:00}_{region.Name}", i * Trail.LevelsPerRegion + 4);
         Picture("map_river", 18);
+
+        // The marker at the top of its bob, over every node of a region.
+        int passed = Trail.LevelsPerRegion;
+        album.TakeSheet("map_marker", Trail.LevelsPerRegion, columns: 5,
+            () => new HeadlessGame(SceneNames.Map, () => Pass(passed++)).Run(1.5), Rect.Around(Vector2.Zero, new(400, 260)));
         Picture("map_end", Trail.Levels);
         Picture("map_wide", 3, window: wide);
         Picture("map_wide_coast", 44, window: wide);

@@ -38,11 +38,14 @@ public abstract partial class DownloadedAppList
                 Warn($"Only the first {MaxApps} apps are used.");
             return new T
             {
-                Version = version.ValueKind == JsonValueKind.String ? int.Parse(version.GetString()!, CultureInfo.InvariantCulture) : version.GetInt32(),
+                Version = version.ValueKind == JsonValueKind.String
+                    ? int.Parse(version.GetString()!, CultureInfo.InvariantCulture)
+                    : version.GetInt32(),
                 Items = [.. games.EnumerateArray().Take(MaxApps).Select(parseItem).Where(HasSafePicture)],
             };
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException or OverflowException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException or OverflowException)
         {
             Warn("Json parse error" + error.Message);
             return null;

@@ -18,6 +18,8 @@ public abstract partial class DownloadedAppList(string descriptorFile, string da
     /// <summary>An entry's "icon" is appended to this address to download its picture.</summary>
     public required string PictureBaseUrl { get; init; }
 
+    static TimeSpan TimeLimit => GameSettings.Current.DownloadTimeLimit;
+
     /// <summary>Whether the stored date is today or later. One that cannot be read counts as older.</summary>
     protected bool IsUpToDate(bool whenNeverStored) => !Store.Has(dateKey) ? whenNeverStored
         : DateTime.TryParse(Store.GetText(dateKey), CultureInfo.CurrentCulture, out var day) && day >= Clock.Now.Date;
@@ -39,7 +41,7 @@ public abstract partial class DownloadedAppList(string descriptorFile, string da
     {
         if (url == "")
             yield break;
-        var download = Download.Bytes(url, GameSettings.Current.DownloadTimeLimit, MaxDescriptorBytes);
+        var download = Download.Bytes(url, TimeLimit, MaxDescriptorBytes);
         while (!download.IsDone)
             yield return Wait.Frame;
         if (download.Content is not { } json)
@@ -52,8 +54,11 @@ public abstract partial class DownloadedAppList(string descriptorFile, string da
     }
 
     /// <summary>Downloads a picture into the cache. A failure leaves the cache as it was.</summary>
-    protected PictureFetch FetchPicture(string icon, string file, int longestSide, Action<string> failed) =>
-        new(PictureBaseUrl == "" ? null : Download.Picture(PictureBaseUrl + Uri.EscapeDataString(icon), GameSettings.Current.DownloadTimeLimit, longestSide), file, failed);
+    protected PictureFetch FetchPicture(string icon, string file, int longestSide, Action<string> failed)
+    {
+        string url = PictureBaseUrl + Uri.EscapeDataString(icon);
+        return new(PictureBaseUrl == "" ? null : Download.Picture(url, TimeLimit, longestSide), file, failed);
+    }
 
     protected void Warn(string message) => Log.Warning(logPrefix + message);
 

@@ -51,7 +51,8 @@ public sealed partial class PromoCardController() : DownloadedAppList(PromoFile,
 
     public void HidePromoWindow() => PromoWindow.Active = false;
 
-    /// <summary>Shows the current app and passes the turn on. <paramref name="hour"/> is not used: <see cref="hours"/> decided at launch.</summary>
+    /// <summary>Shows the current app and passes the turn on.</summary>
+    /// <param name="hour">Not used: <see cref="hours"/> decided at launch.</param>
     public void ShowPromoWindow(int hour)
     {
         if (!AdLoaded)
@@ -100,7 +101,8 @@ public sealed partial class PromoCardController() : DownloadedAppList(PromoFile,
     {
         if (Store.GetInt(WasShownKey) == 0)
             return true;
-        long lastShown = long.TryParse(Store.GetText(LastShownKey), NumberStyles.None, CultureInfo.InvariantCulture, out long ticks) ? ticks : 0;
+        if (!long.TryParse(Store.GetText(LastShownKey), NumberStyles.None, CultureInfo.InvariantCulture, out long lastShown))
+            lastShown = 0;
         return TimeTicksToScened(Clock.Now.Ticks - lastShown) >= hour * 3600L;
     }
 

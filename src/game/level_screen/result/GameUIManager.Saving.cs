@@ -78,5 +78,5 @@ public sealed partial class GameUIManager
         };
     }
 
-    static long GetTimeStamp() => (long)Math.Round((Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds);
+    static long GetTimeStamp() => HeartUIManager.GetTimeStamp();
 }

@@ -8,8 +8,8 @@ public sealed class DownPanelManager : Component
 
     public void setLuckySpinLblText() => LuckySpinLbl.Active = SpinCounter.Today == 0;
 
-    public void setSnowLblText() => ShowCount(SnowLbl,
-        SnowMissionGameData.snowNumber.Skip(SnowMissionGameData.Claimed).TakeWhile(needed => needed < SnowMissionGameData.Total).Count());
+    public void setSnowLblText() => ShowCount(SnowLbl, SnowMissionGameData.snowNumber
+        .Skip(SnowMissionGameData.Claimed).TakeWhile(needed => needed < SnowMissionGameData.Total).Count());
 
     public void setCookieLblText() => ShowCount(CookieLbl,
         Enumerable.Range(0, Missions.Count).Count(mission => Missions.IsPassed(mission) && !Missions.IsRewardTaken(mission)));

@@ -1,9 +1,10 @@
 namespace Orchard.Game;
 
-/// <summary>Shows the saved stars of the level node above it: stars 1 to 3 are the full ones, 4 to 6 the empty ones from the right.</summary>
+/// <summary>Shows the saved stars of the node above it: 1 to 3 are the full ones, 4 to 6 the empty ones from the right.</summary>
 public sealed class MapStarsControl : Component
 {
-    public SceneObject bg = null!, stars_1 = null!, stars_2 = null!, stars_3 = null!, stars_4 = null!, stars_5 = null!, stars_6 = null!;
+    public SceneObject bg = null!;
+    public SceneObject stars_1 = null!, stars_2 = null!, stars_3 = null!, stars_4 = null!, stars_5 = null!, stars_6 = null!;
 
     protected override void FirstFrame()
     {

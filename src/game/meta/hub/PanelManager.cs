@@ -5,7 +5,8 @@ public sealed partial class PanelManager : MenuScreen
 {
     const int LevelsBetweenRatePleas = 10;
 
-    public SceneObject panelShow = null!, heartPanel = null!, shieldLayer = null!, ratePanel = null!, panelDailyReward = null!, shopPanel = null!;
+    public SceneObject panelShow = null!, heartPanel = null!, shieldLayer = null!;
+    public SceneObject ratePanel = null!, panelDailyReward = null!, shopPanel = null!;
     public AudioPlayer audioPlayer = null!;
     public Label? topSnowNumber;
 

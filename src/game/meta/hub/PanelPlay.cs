@@ -19,7 +19,7 @@ public sealed class PanelPlay : Component
     /// <summary>Opens the map's panel for the level already chosen.</summary>
     public static void Open()
     {
-        if (Stage.Find("UI Root")?.FindChild(nameof(PanelPlay))?.Find<PanelPlay>() is not { } panel)
+        if (MapLookup.Panel(nameof(PanelPlay))?.Find<PanelPlay>() is not { } panel)
         {
             Log.Warning("The scene has no level-start panel.");
             return;
@@ -42,7 +42,8 @@ public sealed class PanelPlay : Component
         setPlayPanelStars();
     }
 
-    public void setPlayPanelStars() => StarsManager.Show(GameDataManager.Instance.getLevelStars(ChosenLevel), stars_1, stars_2, stars_3);
+    public void setPlayPanelStars() =>
+        StarsManager.Show(GameDataManager.Instance.getLevelStars(ChosenLevel), stars_1, stars_2, stars_3);
 
     public void PlayMoveIn()
     {
@@ -77,7 +78,8 @@ public sealed class PanelPlay : Component
     }
 
     public void ShareButton() => Share.Text(
-        $"I found a Cool Match Game,the link is {GameData.googleShareUrl}{Device.PackageId} , I was on {ChosenLevel} Stage. Wish play with you.Come join me!");
+        $"I found a Cool Match Game,the link is {GameData.googleShareUrl}{Device.PackageId} , " +
+        $"I was on {ChosenLevel} Stage. Wish play with you.Come join me!");
 
     static Routine StartLevel()
     {

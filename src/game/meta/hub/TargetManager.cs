@@ -21,8 +21,8 @@ public sealed class TargetManager : Component
     public required Label TargetName { get; init; }
 
     /// <summary>The preview table, a row for each level.</summary>
-    public IReadOnlyList<string> levelTarget { get; init; } =
-        Resources.Text("Text/level_targets")?.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
+    public IReadOnlyList<string> levelTarget { get; init; } = Resources.Text("Text/level_targets")
+        ?.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
 
     public TargetData tarData { get; } = new();
     public float distance { get; private set; }

@@ -7,7 +7,7 @@ public sealed class MissisonManager : Component
 
     public SceneObject ShopPanel = null!;
 
-    /// <summary>The covers of locked missions: "daoju 1" offers the mission for coins, "daoju 2" says that its day is still to come.</summary>
+    /// <summary>The covers of locked missions: "daoju 1" sells the mission, "daoju 2" says that its day is to come.</summary>
     public IReadOnlyList<SceneObject> MissionList = [];
 
     /// <summary>The rows, each with the children "time", "ButtonReward" and "level".</summary>

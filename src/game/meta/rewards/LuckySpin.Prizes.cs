@@ -42,7 +42,8 @@ public sealed partial class LuckySpin
         if (Store.GetInt(OwedKey) == 0)
             return;
         var prize = Pay(PrizeAt(RandomAngle()), from: null);
-        Notices.Post(Localisation.Translate("Your prize has been added."), $"{Localisation.Translate("Lucky Spin")} {prize[0].Amount}", PictureOf(prize));
+        string title = $"{Localisation.Translate("Lucky Spin")} {prize[0].Amount}";
+        Notices.Post(Localisation.Translate("Your prize has been added."), title, PictureOf(prize));
     }
 
     public static string PictureOf(Prize[] prize) => prize is [var only] ? only.Art : "shop_package_2";

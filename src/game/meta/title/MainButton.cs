@@ -61,7 +61,8 @@ public sealed partial class MainButton : MenuScreen
 
     /// <summary>The share button.</summary>
     public void RatingButton() => Share.Text(
-        $"I find a Cool Match Game, the link is {Links.Market(Device.PackageId)} , I was on {Saved.getCurrentLevelNum()} Stage. Wish play with you.Come join me!");
+        $"I find a Cool Match Game, the link is {Links.Market(Device.PackageId)} , " +
+        $"I was on {Saved.getCurrentLevelNum()} Stage. Wish play with you.Come join me!");
 
     public void OpenUrl(string url) => Links.Open(url);
 

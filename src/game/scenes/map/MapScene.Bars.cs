@@ -9,6 +9,7 @@ static partial class MapScene
         var hub = cast.Hub;
         var hearts = Counter("Hearts", "heart", 136, hub.OpenHeartPanel, Ui.Label("heart_cd", amount, width: 64).As(out countdown));
         hearts.Child("heart").With(Ui.Label("heart_num", amount with { Outline = Palette.Berry }).At(0, 2).As(out cast.Hearts.topHeartLbl));
+        hearts.Child("plus").Add(new SeenWhile(() => Commondata.HeartNumber < ConfigData.maxLife));
         var video = SideButton("ButtonVideo", "menu_video", "Coins", hub.ShowPanelAds).At(SideX, 214).Hidden();
         var snowCounter = Counter("Snow", "snowflake", 86, null, Ui.Label("Number", amount, width: 46).As(out Label snow));
         (hub.vantaAdsButton, hub.topSnowNumber) = ([video], snow);
@@ -58,4 +59,9 @@ static partial class MapScene
     static SceneObject Badge(string text = "") => Ui.Group("Badge",
             Ui.Sprite("count_badge").Named("bg").With(Ui.Label("Label", new(15, Color.White), text).At(0, 1)))
         .At(30, 26).Hidden().Add(new Sway(1.2f) { Swell = new(0.08f) });
+
+    sealed class SeenWhile(Func<bool> condition) : Decoration
+    {
+        public override void Pose() => Owner.Alpha = condition() ? 1 : 0;
+    }
 }

@@ -43,8 +43,12 @@ static partial class MapScene
         SceneObject HomeOf(PrizeKind kind) =>
             shop.Active ? shop.Child($"Window/Stock/{kind}") : kind == PrizeKind.Coins ? topBar.Child("Coins/coin") : bottomBar.Child("ButtonShop");
 
-        var root = Ui.Root("UI Root", [topBar, bottomBar, Hints(bottomBar), shield, .. panels, MoreAppsPanels.DownloadedList(topBar.Child("ButtonMoreApps"))]);
-        return [owner.Add(hub), MapViews.Build(cast.Sound), root.Add(new PrizeFlights(HomeOf))];
+        var view = MapViews.Build(cast.Sound);
+        if (GameSettings.Current.MapUrl != "" && view.FindChild("Strip")?.Find<MapMoveEvent>() is { } flatMap)
+            topBar.With(SideButton("ButtonWebsite", "app_icon", "Website", flatMap.openUrl).At(-203, 136));
+        var moreApps = MoreAppsPanels.DownloadedList(topBar.Child("ButtonMoreApps"));
+        var root = Ui.Root("UI Root", [topBar, bottomBar, Hints(bottomBar), shield, .. panels, moreApps]);
+        return [owner.Add(hub), view, root.Add(new PrizeFlights(HomeOf))];
     }
 
     /// <summary>Slowly turning rays behind something precious.</summary>

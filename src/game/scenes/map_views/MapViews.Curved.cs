@@ -122,7 +122,8 @@ public static partial class MapViews
     static SceneObject CurvedNodeStars() => Ui.Group("Stars",
         Ui.Sprite("map_star_plate").As(out var plate),
         NodeStar("star", 0).As(out var first), NodeStar("star", 1).As(out var second), NodeStar("star", 2).As(out var third),
-        NodeStar("star_empty", 2).As(out var noThird), NodeStar("star_empty", 1).As(out var noSecond), NodeStar("star_empty", 0).As(out var noFirst))
+        NodeStar("star_empty", 2).As(out var noThird), NodeStar("star_empty", 1).As(out var noSecond),
+        NodeStar("star_empty", 0).As(out var noFirst))
         .At(0, -21)
         .Add(new MapStarsControl
         {

@@ -8,14 +8,15 @@ public static partial class MapViews
     /// <summary>Interface units to a unit of the strip, such that its length just spans its bounds.</summary>
     const float StripUnit = (StripTop - StripBottom) / MapMoveEvent.Length / Camera.UiScale;
 
-    static readonly Template tapEffect = new("click", () => new SceneObject().Ordered(1).Add(new DestoryByMyself()).Add(new Particles("sparkle")
-    {
-        Count = 12,
-        Speed = (90, 170),
-        Drag = 3,
-        Size = (14, 24),
-        Colors = [Color.White, Palette.Gold],
-    }));
+    static readonly Template tapEffect = new("click", () => new SceneObject().Ordered(1).Add(new DestoryByMyself())
+        .Add(new Particles("sparkle")
+        {
+            Count = 12,
+            Speed = (90, 170),
+            Drag = 3,
+            Size = (14, 24),
+            Colors = [Color.White, Palette.Gold],
+        }));
 
     static SceneObject Flat(AudioPlayer audio)
     {
@@ -28,8 +29,8 @@ public static partial class MapViews
         var buttons = Ui.Group("map", Levels.Select(level =>
                 FlatNode(level, audio).At(Trail.Node(level) * new Vector2(9 / StripUnit, unitsAlong)).Scaled(1 / StripUnit)))
             .Ordered(1).Add(new InSightOnly(view, nodeExtent));
-        var strip = Ui.Group("Strip", Ui.Group("Content", landscape, buttons).At(0, (FocusScreenY - StripTop / Camera.UiScale) / StripUnit))
-            .Add(new MapMoveEvent { map = buttons, min_y = StripBottom, max_y = StripTop });
+        var content = Ui.Group("Content", landscape, buttons).At(0, (FocusScreenY - StripTop / Camera.UiScale) / StripUnit);
+        var strip = Ui.Group("Strip", content).Add(new MapMoveEvent { map = buttons, min_y = StripBottom, max_y = StripTop });
         return Ui.Group("FlatMap", strip).OnLayer(Layer.Backdrop).At(0, StripTop).Scaled(Camera.UiScale * StripUnit);
     }
 

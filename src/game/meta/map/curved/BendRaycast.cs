@@ -41,7 +41,8 @@ public sealed class BendRaycast : Component
 
     public bool IsMouseOverUI() => Pointer.IsOver(Layer.Ui);
 
-    public void showPanelAds() => MapLookup.Panel("PanelAds/PanelEarnmoves")?.Active = true;
+    /// <summary>Offers a video for coins.</summary>
+    public void showPanelAds() => MapLookup.Show("PanelAds")?.Child("PanelEarnmoves").Active = true;
 
     protected override void EachFrame()
     {
@@ -54,7 +55,7 @@ public sealed class BendRaycast : Component
         if (gameObj.Tag == LevelTag)
             Choose(MapLookup.LevelOf(gameObj.Parent!));
         else if (gameObj.Tag == CoinTag)
-            MapLookup.Show("PanelAds");
+            showPanelAds();
     }
 
     void Choose(int level)

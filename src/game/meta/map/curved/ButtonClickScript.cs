@@ -1,6 +1,6 @@
 namespace Orchard.Game;
 
-/// <summary>Slides the curved map's camera: to the player's place when the map opens, and then with every drag.</summary>
+/// <summary>Slides the curved map's camera: to the player's place when the map opens, then by drag or wheel.</summary>
 public sealed class ButtonClickScript : Component
 {
     /// <summary>The z of the first node, from which the camera's distance to any node is measured.</summary>
@@ -11,6 +11,9 @@ public sealed class ButtonClickScript : Component
 
     /// <summary>The parent of the level nodes.</summary>
     public required SceneObject nodes;
+
+    // A notch is one level.
+    readonly WheelTravel wheel = new(unitsPerNotch: 14);
 
     CurvedCamera camera = null!;
     float pointerY;
@@ -32,6 +35,14 @@ public sealed class ButtonClickScript : Component
 
     protected override void EachFrame()
     {
+        wheel.Add(Pointer.Wheel);
+        if (wheel.Step() is not 0 and var ahead)
+            Slide(-ahead);
+        FollowDrag();
+    }
+
+    void FollowDrag()
+    {
         // A press that began on the interface left no point to measure from, and would make the map jump.
         if (!Pointer.IsHeld || Pointer.PressedLayer is Layer.Ui || Pointer.IsOver(Layer.Ui))
             return;
@@ -40,9 +51,11 @@ public sealed class ButtonClickScript : Component
         float y = HeightOf(Pointer.Position), step = y - pointerY;
         if (step == predela)
             return;
-        Owner.Z = Math.Clamp(Owner.Z + step * 1000, startTransform.Z, endTransform.Z);
+        Slide(step * 1000);
         (predela, pointerY) = (step, y);
     }
+
+    void Slide(float distance) => Owner.Z = Math.Clamp(Owner.Z + distance, startTransform.Z, endTransform.Z);
 
     float HeightOf(Vector2 screenPoint) => camera.ToWorld(screenPoint, camera.NearClip).Y;
 }

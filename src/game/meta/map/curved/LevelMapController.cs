@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Orchard.Game;
 
-/// <summary>A marker in a chunk of the landscape. As it comes into sight it asks for its chunk and the next, and gives up their neighbours.</summary>
+/// <summary>A marker that, on coming into sight, asks for its chunk and the next, and gives up their neighbours.</summary>
 public sealed class LevelMapController(CurvedView view) : Component
 {
     /// <summary>The chunk's number.</summary>

@@ -3,7 +3,7 @@ namespace Orchard.Game;
 /// <summary>The marker on the path. It hovers over the newest level, and walks there from the one before after a win.</summary>
 public sealed class TitlePath : Component
 {
-    const float Lift = 7, WalkSeconds = 1.5f;
+    const float Lift = 7, BobHeight = 5, WalkSeconds = 1.5f;
 
     /// <summary>Asks the marker to walk when the map next opens.</summary>
     public static bool isMoved;
@@ -14,6 +14,9 @@ public sealed class TitlePath : Component
     public int current_level = 1;
 
     public bool IsWalking { get; private set; }
+
+    /// <summary>How far up its bob the marker is, from 0 to 1.</summary>
+    public float Rise => (Owner.Y - Lift) / BobHeight;
 
     public static void Reset() => isMoved = false;
 
@@ -30,7 +33,8 @@ public sealed class TitlePath : Component
         isMoved = false;
     }
 
-    public void doAnimation() => Tween.Move(Owner, Owner.WorldPosition + new Vector3(0, 5, 0), 1.5f).Eased(Ease.Linear).PingPong();
+    public void doAnimation() =>
+        Tween.Move(Owner, Owner.WorldPosition + new Vector3(0, BobHeight, 0), 1.5f).Eased(Ease.Linear).PingPong();
 
     protected override void FirstFrame()
     {

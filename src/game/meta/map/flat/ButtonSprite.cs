@@ -3,7 +3,8 @@ namespace Orchard.Game;
 /// <summary>A level's button on the flat map, named with the level's number.</summary>
 public sealed class ButtonSprite : Component
 {
-    static readonly (int Level, string Key, string Panel)[] freePets = [(6, "FreePet1", "PanelFreePet1"), (24, "FreePet2", "PanelFreePet2")];
+    static readonly (int Level, string Key, string Panel)[] freePets =
+        [(6, "FreePet1", "PanelFreePet1"), (24, "FreePet2", "PanelFreePet2")];
 
     public required AudioPlayer audioPlayer;
 
@@ -23,7 +24,10 @@ public sealed class ButtonSprite : Component
         GameDataManager.Instance.setLevelNumber(level);
         click.Create(Owner, Owner.WorldPosition);
         Owner.Get<Animator>().Play("LevelBtnScale");
-        After(0.5f, PanelPlay.Open);
+
+        // A double click opens the panel once.
+        if (!IsRunning(nameof(openPlayPanel)))
+            After(0.5f, PanelPlay.Open, nameof(openPlayPanel));
         foreach (var pet in freePets)
             if (pet.Level == level && Store.GetInt(pet.Key) == 0)
             {

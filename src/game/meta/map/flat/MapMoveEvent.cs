@@ -1,6 +1,6 @@
 namespace Orchard.Game;
 
-/// <summary>Scrolls the flat map's strip: to the player's place when the map opens, and then with every drag.</summary>
+/// <summary>Scrolls the flat map's strip: to the player's place when the map opens, then by drag or wheel.</summary>
 public sealed class MapMoveEvent : Component, IDragTarget
 {
     /// <summary>The strip's length in its parent's units.</summary>
@@ -15,6 +15,9 @@ public sealed class MapMoveEvent : Component, IDragTarget
     public float min_y = -43.9f, max_y = 1.9f;
 
     public int current_levelnum = 1;
+
+    // A notch is one level.
+    readonly WheelTravel wheel = new(unitsPerNotch: 0.216f);
 
     float WorldY
     {
@@ -40,5 +43,13 @@ public sealed class MapMoveEvent : Component, IDragTarget
 
     void IDragTarget.DragEnded() => WorldY = Math.Clamp(WorldY, min_y, max_y);
 
+    void IDragTarget.Wheeled(float notches) => wheel.Add(notches);
+
     protected override void FirstFrame() => initMapPosition();
+
+    protected override void EachFrame()
+    {
+        if (wheel.Step() is not 0 and var ahead)
+            WorldY = Math.Clamp(WorldY - ahead, min_y, max_y);
+    }
 }
