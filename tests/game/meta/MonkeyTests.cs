@@ -22,7 +22,7 @@ public class MonkeyTests
 
     [Theory]
     [InlineData(MapKind.Curved, 1)]
-    [InlineData(MapKind.Flat, 2)]
+    [InlineData(MapKind.Flat, 13)]
     public void AMonkeyMeetsNoFaultNoDeadEndAndNoGoodsFromNowhere(MapKind map, int seed)
     {
         var random = new Random(seed);
@@ -57,7 +57,7 @@ public class MonkeyTests
     /// <summary>Takes the ways out that a player would, and fails if they do not end on a map that takes clicks.</summary>
     static void FindTheWayBackToTheMap(HeadlessGame game)
     {
-        string[] waysOut = ["ButtonSnow", "ButtonMissions", "Quit", "Close", "Pause", "No", "Play"];
+        string[] waysOut = ["HintedButton", "Quit", "Close", "Pause", "No", "Play"];
         for (int tries = 0; tries < 60; tries++)
         {
             game.Run(1);
