@@ -16,6 +16,8 @@ sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        if (OperatingSystem.IsLinux())
+            Alsa.Hush();
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
