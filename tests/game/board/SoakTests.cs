@@ -32,7 +32,7 @@ public class SoakTests
         {
             // Some swaps are useless, and some are made while the last one's cascade still runs.
             bool anySwap = whim.Next(5) == 0;
-            Move[] moves = [.. Move.All(level.Game).Where(move => anySwap || IsUseful(move))];
+            Move[] moves = [.. Move.All(level.Game).Where(move => anySwap || move.IsUseful)];
             if (moves.Length > 0)
                 moves[whim.Next(moves.Length)].Make(level);
             level.Run(whim.NextDouble());
@@ -48,6 +48,4 @@ public class SoakTests
         }
         Assert.InRange(level.Game.moves, 15, 40);
     }
-
-    static bool IsUseful(Move move) => move.IsCombination || move.LinesThrough(move.From).Count + move.LinesThrough(move.To).Count > 0;
 }

@@ -12,8 +12,13 @@ public class LevelFormatTests
         . .         . .
         """;
 
+    const string SevenItems = "<a>0</a><a>0</a><a>0</a><a>0</a><a>0</a><a>0</a><a>1</a>";
+
     static readonly string[] goals =
-        ["isTimerGame True", "TimeGiven 12.5", "isTreasureGame True", "spawnTreasuerType 2 0", "treasureGoal 1,1 2,2", "setSubPanelTB 1 2 1"];
+    [
+        "isTimerGame True", "TimeGiven 12.5", "isTreasureGame True", "spawnTreasuerType 2 0", "treasureGoal 1,1 2,2",
+        "setSubPanelTB 1 2 1",
+    ];
 
     public LevelFormatTests() => _ = new HeadlessGame();
 
@@ -35,7 +40,8 @@ public class LevelFormatTests
         var read = LevelDraft.Read(7);
         read.Layout.currentLevel = 7;
         Assert.Equal(File.ReadAllBytes(folder["7.xml"]), LevelMapManager.Compose(read.Layout));
-        Assert.Equal((12.5f, new Vector2(2, 2), 1), (read.Goals.TimeGiven, read.Goals.treasureGoal[1], read.Layout.subPanelTBArray[11]));
+        Assert.Equal((12.5f, new Vector2(2, 2), 1),
+            (read.Goals.TimeGiven, read.Goals.treasureGoal[1], read.Layout.subPanelTBArray[11]));
         Assert.Equal([(2, 1), (3, 2)], read.Layout.multiPanelArray[5].Layers);
         Assert.Equal([10, 0, 30], read.Layout.colorWeight[10].weights);
     }
@@ -48,6 +54,7 @@ public class LevelFormatTests
     [InlineData("12.5", "soon", "<TimeGiven>: \"soon\" is not a number")]
     [InlineData("maxOnScreen", "most", "there is no <maxOnScreen>")]
     [InlineData(">2,2<", ">2,4<", "<treasureGoal>: 2,4 is not on the board")]
+    [InlineData("</spawnTreasuerType>", SevenItems + "</spawnTreasuerType>", "<spawnTreasuerType>: only the first 8 items")]
     [InlineData("<Level>", "<!DOCTYPE Level []><Level>", "DTD")]
     public void A_malformed_file_is_named_with_its_fault_and_changes_nothing(string good, string bad, string reason)
     {
@@ -56,11 +63,21 @@ public class LevelFormatTests
         var live = LevelDraft.Blank(3, 2, 4);
         byte[] before = LevelMapManager.Compose(live.Layout);
 
-        var fault = Assert.Throws<LevelFileException>(() => new LevelMapManager().readLevelMapXmlFile("900", live.Game, live.Goals, live.Layout));
+        var fault = Assert.Throws<LevelFileException>(
+            () => new LevelMapManager().readLevelMapXmlFile("900", live.Game, live.Goals, live.Layout));
 
         Assert.StartsWith("LevelData/900.xml: ", fault.Message);
         Assert.Contains(reason, fault.Message);
         Assert.Equal(before, LevelMapManager.Compose(live.Layout));
+    }
+
+    [Fact]
+    public void A_damaged_level_is_refused_with_a_reason_or_else_plays()
+    {
+        string?[] refusals = [.. Enumerable.Range(0, 400).Select(seed => LevelMutants.Play(LevelMutants.Make(seed), seed, swaps: 5))];
+
+        Assert.All(refusals.OfType<string>(), message => Assert.Matches(@"100\.xml: \S", message));
+        Assert.InRange(refusals.Count(message => message is null), 50, 350);
     }
 
     [Fact]
@@ -87,8 +104,9 @@ public class LevelFormatTests
         var grown = LevelDraft.Read(7);
         var layout = grown.Layout;
         Assert.Equal((6, 6, new Vector2(2, 2)), (grown.Game.boardWidth, grown.Game.boardHeight, grown.Goals.treasureGoal[0]));
-        Assert.Equal((true, true, 1),
-            (layout.EmptyPieceArray![layout.IndexOf(3, 3)], layout.colorWeight[layout.IndexOf(3, 2)].useWeights, layout.subPanelTBArray[layout.EdgeIndexOf(2, 3)]));
+        Assert.True(layout.EmptyPieceArray![layout.IndexOf(3, 3)]);
+        Assert.True(layout.colorWeight[layout.IndexOf(3, 2)].useWeights);
+        Assert.Equal(1, layout.subPanelTBArray[layout.EdgeIndexOf(2, 3)]);
 
         Edit("ShanHang 6", "ShanHang 1", "ShanLie 1", "ShanLie 5");
         draft.Layout.currentLevel = 0;

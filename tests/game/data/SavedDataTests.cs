@@ -34,7 +34,8 @@ public sealed class SavedDataTests : IDisposable
     public void AFreshInstallHasTheDefaultsAndStoresNothingUntilAValueChanges()
     {
         Launch();
-        Assert.Equal((5, true, true, 1, -1), (Commondata.HeartNumber, GameData.Music_state, GameData.Sound_state, Data.getCurrentLevelNum(), Guidedata.guide_and_level));
+        Assert.Equal((5, true, true), (Commondata.HeartNumber, GameData.Music_state, GameData.Sound_state));
+        Assert.Equal((1, -1), (Data.getCurrentLevelNum(), Guidedata.guide_and_level));
         Assert.Equal(0, Data.getLevelStars(1));
         Data.setHeartNum(5);
         Assert.False(Store.Has("global_item_heart_num"));

@@ -5,6 +5,8 @@ public readonly record struct Move(Board From, Board To)
 {
     public bool IsCombination => From.gm.specialToPosition(To, From);
 
+    public bool IsUseful => IsCombination || LinesThrough(From).Count + LinesThrough(To).Count > 0;
+
     /// <summary>Every swap that the board would take, whether or not it makes a line.</summary>
     public static IEnumerable<Move> All(GameManager game) =>
         from cell in game.Cells

@@ -15,6 +15,8 @@ public sealed class LevelMapManager : Singleton<LevelMapManager>
         "emptyPieceString", "subPanelTBString", "subPanelLRString",
     ];
 
+    static readonly XmlWriterSettings fileStyle = new() { Indent = true, NewLineChars = "\n", Encoding = new UTF8Encoding(false) };
+
     /// <summary>Where the writer saves.</summary>
     public string Folder { get; set; } = "Assets/Resources/" + ResourceFolder;
 
@@ -29,7 +31,7 @@ public sealed class LevelMapManager : Singleton<LevelMapManager>
             using var reader = XmlReader.Create(content, new() { DtdProcessing = DtdProcessing.Prohibit });
             new LevelReader(XElement.Load(reader), bl).Fill(gm, wc);
         }
-        catch (Exception fault) when (fault is LevelFileException or XmlException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is LevelFileException or XmlException || Files.IsFailure(fault))
         {
             throw new LevelFileException($"{Resources.Locate(path) ?? path + ".xml"}: {fault.Message}");
         }
@@ -67,7 +69,7 @@ public sealed class LevelMapManager : Singleton<LevelMapManager>
             new XElement("LevelMap", layoutElements.Zip(layout, (name, text) => new XElement(name, text))),
             LevelTarget.Write(wc));
         using var content = new MemoryStream();
-        using (var writer = XmlWriter.Create(content, new() { Indent = true, NewLineChars = "\n", Encoding = new UTF8Encoding(false) }))
+        using (var writer = XmlWriter.Create(content, fileStyle))
             level.Save(writer);
         content.WriteByte((byte)'\n');
         return content.ToArray();

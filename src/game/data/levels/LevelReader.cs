@@ -6,7 +6,10 @@ namespace Orchard.Game;
 /// <param name="layout">Receives the layout, and knows which kind numbers exist.</param>
 sealed class LevelReader(XElement level, BoardLayout layout)
 {
-    const int LongestSide = 32, MostColours = 8, ColourCounters = 9;
+    const int LongestSide = 32, MostColours = 8;
+
+    /// <summary>A fixed colour is written as its number + 1, and wraps round to the colours in play.</summary>
+    const int HighestFixedColour = 9;
 
     readonly XElement infor = LevelText.Child(level, "infor");
     readonly XElement target = LevelText.Child(level, nameof(LevelTarget));
@@ -28,7 +31,7 @@ sealed class LevelReader(XElement level, BoardLayout layout)
         var strengths = Cells(1, LevelText.Int);
         var panels = Cells(2, CellKind);
         var pieces = Cells(3, text => LevelText.Int(text, 0, layout.pieceScripts.Length - 1, "a piece kind"));
-        var fixedColours = Cells(4, text => LevelText.Int(text, 0, ColourCounters, "a colour"));
+        var fixedColours = Cells(4, text => LevelText.Int(text, 0, HighestFixedColour, "a colour"));
         var stacks = Cells(5, Stack);
         var cellWeights = Cells(6, CellWeights);
         var empty = map.Length > 7 ? Cells(7, LevelText.Bool) : null;
@@ -46,8 +49,9 @@ sealed class LevelReader(XElement level, BoardLayout layout)
         LevelTarget.Read(target, wc);
     }
 
-    static (int Kind, int Strength) Pair(string text, Func<string, int> readKind) =>
-        text.Split('|') is [var kind, var strength] ? (readKind(kind), LevelText.Int(strength)) : throw LevelText.Bad(text, "kind|strength");
+    static (int Kind, int Strength) Pair(string text, Func<string, int> readKind) => text.Split('|') is [var kind, var strength]
+        ? (readKind(kind), LevelText.Int(strength))
+        : throw LevelText.Bad(text, "kind|strength");
 
     static BoardLayout.WeightedLayout CellWeights(string text) => bool.TryParse(text, out bool used) && !used
         ? new()
@@ -63,11 +67,17 @@ sealed class LevelReader(XElement level, BoardLayout layout)
     BoardLayout.MultiPanelArray Stack(string text)
     {
         var layers = text == "0" ? [] : Array.ConvertAll(text.Split(' '), layer => Pair(layer, CellKind));
-        return new() { panelArray = [.. layers.Select(layer => layer.Kind)], pStrength = [.. layers.Select(layer => layer.Strength)] };
+        return new()
+        {
+            panelArray = [.. layers.Select(layer => layer.Kind)],
+            pStrength = [.. layers.Select(layer => layer.Strength)],
+        };
     }
 
     T[] Entries<T>(int position, Func<string, T> read) => LevelText.In(map[position].Name.LocalName, () =>
-        map[position].Value.Trim() is { Length: > 0 } text ? Array.ConvertAll(text.Split(',', StringSplitOptions.TrimEntries), item => read(item)) : []);
+        map[position].Value.Trim() is { Length: > 0 } text
+            ? Array.ConvertAll(text.Split(',', StringSplitOptions.TrimEntries), item => read(item))
+            : []);
 
     T[] Cells<T>(int position, Func<string, T> read)
     {
@@ -93,10 +103,19 @@ sealed class LevelReader(XElement level, BoardLayout layout)
     {
         var trial = new WinningConditions();
         LevelTarget.Read(target, trial);
-        if (trial.numToGet.Skip(MostColours).Any(need => need > 0))
-            throw new LevelFileException($"<{nameof(trial.numToGet)}>: there are only {MostColours} colours");
+        CheckSkins(nameof(trial.numToGet), trial.numToGet.Select(need => need > 0));
+        CheckSkins(nameof(trial.spawnTreasuerType), trial.spawnTreasuerType.Select(need => need > 0));
+        CheckSkins(nameof(trial.numOfupMonster), trial.numOfupMonster);
+        CheckSkins(nameof(trial.upMonsterCollected), trial.upMonsterCollected.Select(need => need > 0));
         CheckOnBoard(nameof(trial.treasureGoal), trial.treasureGoal);
         CheckOnBoard(nameof(trial.upMonsterGoal), trial.upMonsterGoal);
+    }
+
+    /// <summary>A list with an item for each skin may be longer than the skins, but may not ask for one beyond them.</summary>
+    static void CheckSkins(string name, IEnumerable<bool> askedFor)
+    {
+        if (askedFor.Skip(MostColours).Contains(true))
+            throw new LevelFileException($"<{name}>: only the first {MostColours} items may be used");
     }
 
     void CheckOnBoard(string name, List<Vector2> points)

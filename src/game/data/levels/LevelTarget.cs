@@ -38,15 +38,22 @@ public static class LevelTarget
         [
             Flag(w => ref w.isUpMonsterGame), Flag(w => ref w.upMonsterRequiredWin), Flag(w => ref w.upMonsterEndsGame),
             Items(w => ref w.numOfupMonster, LevelText.Bool), Number(w => ref w.upMonsterMaxOnScreen),
-            Number(w => ref w.upMonsterChanceToSpawn), Points(w => ref w.upMonsterGoal), Items(w => ref w.upMonsterCollected, LevelText.Int),
+            Number(w => ref w.upMonsterChanceToSpawn), Points(w => ref w.upMonsterGoal),
+            Items(w => ref w.upMonsterCollected, LevelText.Int),
         ],
         [Flag(w => ref w.isHaveCountDownBoom), Number(w => ref w.countDownBoomSpawn), Number(w => ref w.BoomMoves)],
-        [Flag(w => ref w.isBossGame), Flag(w => ref w.isBossRequiredWin), Flag(w => ref w.bossEndGame), Number(w => ref w.totalbloodcount)],
+        [
+            Flag(w => ref w.isBossGame), Flag(w => ref w.isBossRequiredWin), Flag(w => ref w.bossEndGame),
+            Number(w => ref w.totalbloodcount),
+        ],
         [
             Flag(w => ref w.isColorJellyGame), Flag(w => ref w.isColorJellyRequiredWin), Flag(w => ref w.isColorJellyEnd),
             Number(w => ref w.needColorJelly),
         ],
-        [Flag(w => ref w.isJellyGame), Flag(w => ref w.isJellyRequiredWin), Flag(w => ref w.isJellyEnd), Number(w => ref w.needJelly)],
+        [
+            Flag(w => ref w.isJellyGame), Flag(w => ref w.isJellyRequiredWin), Flag(w => ref w.isJellyEnd),
+            Number(w => ref w.needJelly),
+        ],
         [Flag(w => ref w.isHavePopPiece)],
         [Number(w => ref w.PopPieceSpawn)],
         [Number(w => ref w.CoinSpawn)],
@@ -86,23 +93,33 @@ public static class LevelTarget
         ReadField(field, new(name, LevelText.WriteItems(text.Split(' ', StringSplitOptions.RemoveEmptyEntries))), goals);
     }
 
-    static bool IsInUse(Field field, Field[] group, WinningConditions goals) => field == group[0] || bool.TrueString.Equals(group[0].Write(goals));
+    static bool IsInUse(Field field, Field[] group, WinningConditions goals) =>
+        field == group[0] || bool.TrueString.Equals(group[0].Write(goals));
 
-    static void ReadField(Field field, XElement element, WinningConditions goals) => LevelText.In(field.Name, () => field.Read(element, goals));
+    static void ReadField(Field field, XElement element, WinningConditions goals) =>
+        LevelText.In(field.Name, () => field.Read(element, goals));
 
-    static Field Flag(Place<bool> place, [CallerArgumentExpression(nameof(place))] string code = "") => Value(place, LevelText.Bool, code);
+    static Field Flag(Place<bool> place, [CallerArgumentExpression(nameof(place))] string code = "") =>
+        Value(place, LevelText.Bool, code);
 
-    static Field Number(Place<int> place, [CallerArgumentExpression(nameof(place))] string code = "") => Value(place, LevelText.Int, code);
+    static Field Number(Place<int> place, [CallerArgumentExpression(nameof(place))] string code = "") =>
+        Value(place, LevelText.Int, code);
 
-    static Field Value<T>(Place<T> place, Func<string, T> read, [CallerArgumentExpression(nameof(place))] string code = "") where T : notnull =>
+    static Field Value<T>(Place<T> place, Func<string, T> read, [CallerArgumentExpression(nameof(place))] string code = "")
+        where T : notnull =>
         new(NameIn(code), (element, goals) => place(goals) = read(element.Value), goals => LevelText.Write(place(goals)));
 
     static Field Items<T>(Place<T[]> place, Func<string, T> read, [CallerArgumentExpression(nameof(place))] string code = "") =>
-        new(NameIn(code), (element, goals) => place(goals) = LevelText.ReadItems(element, read), goals => LevelText.WriteItems(place(goals)));
+        new(NameIn(code),
+            (element, goals) => place(goals) = LevelText.ReadItems(element, read),
+            goals => LevelText.WriteItems(place(goals)));
 
-    static Field Points(Place<List<Vector2>> place, [CallerArgumentExpression(nameof(place))] string code = "") => new(NameIn(code),
-        (element, goals) => place(goals) = [.. LevelText.ReadItems(element, LevelText.Point)], goals => LevelText.WriteItems(place(goals)));
+    static Field Points(Place<List<Vector2>> place, [CallerArgumentExpression(nameof(place))] string code = "") =>
+        new(NameIn(code),
+            (element, goals) => place(goals) = [.. LevelText.ReadItems(element, LevelText.Point)],
+            goals => LevelText.WriteItems(place(goals)));
 
+    /// <summary>The field's name, from the text of "w => ref w.name", so that element and field cannot drift apart.</summary>
     static string NameIn(string code) => code[(code.LastIndexOf('.') + 1)..];
 
     sealed record Field(string Name, Func<XElement, WinningConditions, object> Read, Func<WinningConditions, object> Write)

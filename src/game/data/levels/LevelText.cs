@@ -21,9 +21,12 @@ public static class LevelText
     public static int Weight(string text) => Int(text, 0, 1_000_000, "a weight");
 
     public static float Float(string text) =>
-        float.TryParse(text, NumberStyles.Float, culture, out float value) && float.IsFinite(value) ? value : throw Bad(text, "a number");
+        float.TryParse(text, NumberStyles.Float, culture, out float value) && float.IsFinite(value)
+            ? value
+            : throw Bad(text, "a number");
 
-    public static Vector2 Point(string text) => text.Split(',') is [var x, var y] ? new(Float(x), Float(y)) : throw Bad(text, "a point x,y");
+    public static Vector2 Point(string text) =>
+        text.Split(',') is [var x, var y] ? new(Float(x), Float(y)) : throw Bad(text, "a point x,y");
 
     /// <summary>The children of a list element.</summary>
     public static IEnumerable<XElement> WriteItems<T>(IEnumerable<T> items) =>

@@ -13,7 +13,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         {
             if (applicationIsQuitting)
             {
-                Log.Warning($"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. Won't create again - returning null.");
+                Log.Warning($"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. "
+                    + "Won't create again - returning null.");
                 return null;
             }
             lock (_lock)
@@ -29,7 +30,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     {
         var found = Stage.FindAll<T>().Take(2).ToArray();
         if (found.Length > 1)
-            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
-        return found.FirstOrDefault() ?? Stage.Add(new SceneObject("(singleton) " + typeof(T).Name).Add(new T()).KeepAcrossScenes()).Get<T>();
+            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! "
+                + "Reopenning the scene might fix it.");
+        return found.FirstOrDefault()
+            ?? Stage.Add(new SceneObject("(singleton) " + typeof(T).Name).Add(new T()).KeepAcrossScenes()).Get<T>();
     }
 }
