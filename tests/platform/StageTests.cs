@@ -100,6 +100,11 @@ public class StageTests
 
         Assert.Contains("broken", Assert.Single(host.Errors));
         Assert.Contains("went on", trace);
+
+        Stage.Add(new SceneObject().Add(new BrokenDecoration()));
+        new DrawList().Capture();
+        new DrawList().Capture();
+        Assert.Equal(2, host.Errors.Count());
     }
 
     [Fact]
@@ -117,5 +122,10 @@ public class StageTests
         protected override void FirstFrame() => trace.Add($"{Owner.Name} first");
         protected override void EachFrame() => trace.Add($"{Owner.Name} frame");
         protected override void Destroyed() => trace.Add($"{Owner.Name} ends");
+    }
+
+    sealed class BrokenDecoration : Decoration
+    {
+        public override void Pose() => throw new InvalidOperationException("broken");
     }
 }

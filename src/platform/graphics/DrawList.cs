@@ -67,6 +67,18 @@ public sealed class DrawList
         order.Clear();
     }
 
+    static void Pose(Decoration decoration)
+    {
+        try
+        {
+            decoration.Pose();
+        }
+        catch (Exception fault) when (Stage.Survives(fault))
+        {
+            decoration.Enabled = false;
+        }
+    }
+
     void Collect(SceneObject parent, in Placement above)
     {
         foreach (var child in parent.ChildList)
@@ -75,7 +87,7 @@ public sealed class DrawList
                 continue;
             foreach (var component in child.ComponentList)
                 if (component is Decoration { IsLive: true } decoration)
-                    decoration.Pose();
+                    Pose(decoration);
             var placement = above.Enter(child);
             if (placement.Alpha <= 0)
                 continue;
