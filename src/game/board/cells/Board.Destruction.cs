@@ -55,7 +55,6 @@ public sealed partial class Board
 
     void Strike(Action<GamePiece, float> destroy, float waittime = 0, bool holds = false)
     {
-        // The layer is asked last because a shaded cell takes the question as the hit itself.
         if (!isFilled || piece.justCreated || piece.markedForDestroy || !panel.isDestructible())
             return;
         var (doomed, kind) = (piece, pd);

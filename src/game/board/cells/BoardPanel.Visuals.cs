@@ -43,11 +43,13 @@ public sealed partial class BoardPanel
     /// <summary>The square tile of this cell's place in the chequer.</summary>
     public Template? GetPrefab() => VrexUtils.vm.defaultSquareBackPanel.ElementAtOrDefault(IsOddCell ? 1 : 0);
 
-    /// <summary>Lets the top layer's picture, or else the tile, report taps.</summary>
+    /// <summary>Lets the tile report taps on the cell, and the top layer's picture too if it has a collider of its own.</summary>
     public void attachPanelScript()
     {
-        var face = pnd.hasNoSkin ? defaultPanel : pnd.isInFront ? frontPanel : backPanel;
-        face?.GetOrAdd<PanelTracker>().arrayRef = master.arrayRef;
+        // Only the tile is given one: it lies behind the piece, so it never takes a press that was meant for it.
+        defaultPanel?.GetOrAdd<Collider>();
+        defaultPanel?.GetOrAdd<PanelTracker>().arrayRef = master.arrayRef;
+        (frontPanel ?? backPanel)?.GetOrAdd<PanelTracker>().arrayRef = master.arrayRef;
     }
 
     bool IsOddCell => (master.X + master.Y) % 2 == 1;

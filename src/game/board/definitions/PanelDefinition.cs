@@ -41,9 +41,6 @@ public abstract class PanelDefinition : LayerKind
 
     protected PanelDefinition(CellTraits traits = CellTraits.None) => (this.traits, defaultStrength) = (traits, 1);
 
-    /// <summary>The plain answer behind <see cref="isDestructible"/>, for callers that are not about to destroy anything.</summary>
-    public bool LetsPiecesBreak => traits.HasFlag(CellTraits.Destructible);
-
     /// <summary>The cell's piece was destroyed, or a blast reached the cell. True when the hit was taken.</summary>
     public virtual bool gotHit(BoardPanel bp)
     {

@@ -32,15 +32,15 @@ public abstract class PieceDefinition : Component
     /// Whether this kind's shape lies in the lines through a cell, each of which holds no cell or at least two. When it
     /// does, the kind acts on that cell.
     /// </summary>
-    public virtual bool matchConditions(
-        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR) =>
-        false;
+    public virtual bool matchConditions(int xPos, int yPos,
+        List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR) => false;
 
     /// <summary>The piece is being destroyed, so a special fires. True means that it removes itself later.</summary>
     public virtual bool performPower(int[] arrayRef) => false;
 
     /// <summary>Whether swapping the two cells is a combination; with <paramref name="execute"/> it is also performed.</summary>
-    public virtual bool powerMatched(int x1, int y1, int x2, int y2, bool execute, PieceDefinition pdMain, PieceDefinition pdSub) => false;
+    public virtual bool powerMatched(int x1, int y1, int x2, int y2, bool execute, PieceDefinition pdMain, PieceDefinition pdSub) =>
+        false;
 
     /// <summary>The same question with the two pieces, asked only when the other form has been refused.</summary>
     public virtual bool powerMatched(int[] posA, int[] posB, bool execute, GamePiece thisGp, GamePiece otherGp) => false;

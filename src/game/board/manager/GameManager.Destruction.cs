@@ -76,7 +76,7 @@ public sealed partial class GameManager
         pendingDestructions--;
 
         // One blast is one hit: an obstacle that the strike uncovers, or that it wears down, is not hit again.
-        bool shielded = !cell.pnd.LetsPiecesBreak;
+        bool shielded = !cell.panel.isDestructible();
         ScoreDestruction(cell, points);
         if (cell.pd is LollipopPiece or LollipopPiece_2)
             cell.SplashDamage();
@@ -146,7 +146,7 @@ public sealed partial class GameManager
     /// <summary>A layer that lets no piece be destroyed takes the blast itself.</summary>
     static void HitObstacle(Board cell)
     {
-        if (!cell.pnd.LetsPiecesBreak)
+        if (!cell.panel.isDestructible())
             cell.panelHit();
     }
 

@@ -48,7 +48,8 @@ public sealed partial class GameManager
         return found;
     }
 
-    public List<Board> getBoardsFromDistance(Board point, int distMin, int distMax) => getBoardsFromDistance(point.arrayRef, distMin, distMax);
+    public List<Board> getBoardsFromDistance(Board point, int distMin, int distMax) =>
+        getBoardsFromDistance(point.arrayRef, distMin, distMax);
 
     public List<Board> getBoardsFromDistance(int[] point, int dist) => getBoardsFromDistance(point, dist, dist);
 

@@ -24,6 +24,7 @@ public sealed partial class GameManager
         for (int type = pieceTypes.Length - 1; type >= 0; type--)
             foreach (var cell in Cells)
             {
+                // A held cell stays active, or a line that formed while it was held would never be found.
                 if (!cell.isActive || cell.isFalling)
                     continue;
                 if (cell.isFilled && !pieceTypes[type].checkPattern(cell.X, cell.Y, type))
@@ -33,7 +34,7 @@ public sealed partial class GameManager
             }
     }
 
-    /// <summary>Applies the match if the kind at <paramref name="checkNum"/> finds its shape in the lines. True when it does not.</summary>
+    /// <summary>Applies the match if kind <paramref name="checkNum"/> finds its shape in the lines. True when it does not.</summary>
     public bool validateMatch(int checkNum, int xPos, int yPos,
         List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)
     {

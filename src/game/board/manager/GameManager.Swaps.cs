@@ -119,7 +119,7 @@ public sealed partial class GameManager
         notifyBoardHasChanged();
     }
 
-    /// <summary>Brings two pieces together for a combination; unless <paramref name="both"/>, only the dragged one is seen to move.</summary>
+    /// <summary>Brings a combination together; unless <paramref name="both"/>, only the dragged piece is seen to move.</summary>
     public void mergePieces(int[] arrayRef1, int[] arrayRef2, bool both) => Run(Merge(iBoard(arrayRef1), iBoard(arrayRef2), both));
 
     public void mergePieces(int x1, int y1, int x2, int y2, bool both) => Run(Merge(board[x1, y1], board[x2, y2], both));
