@@ -13,7 +13,8 @@ public static class GameData
     public static readonly IReadOnlyList<int> MissionLockNeedLevel = [10, 20, 30, 39, 47, 54, 59];
 
     /// <summary>The levels whose map node may also open the pet offer.</summary>
-    public static readonly IReadOnlyList<int> PetAdsShowLevel = [17, 19, 28, 31, 43, 47, 48, 51, 55, 57, 61, 64, 65, 75, 77, 78, 81, 87, 91, 99];
+    public static readonly IReadOnlyList<int> PetAdsShowLevel =
+        [17, 19, 28, 31, 43, 47, 48, 51, 55, 57, 61, 64, 65, 75, 77, 78, 81, 87, 91, 99];
 
     /// <summary>Per mission: 1 once its day has come.</summary>
     public static readonly int[] MissionStartOrNot = new int[7];

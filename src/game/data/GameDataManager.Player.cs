@@ -20,15 +20,20 @@ public sealed partial class GameDataManager
 
     public void setHeartTime(string time) => data.heart_time = time;
 
-    public void addPropertyNumOne(int num) => PropertyData.property_num_one = data.property_num_one = Math.Max(0, data.property_num_one + num);
+    public void addPropertyNumOne(int num) =>
+        PropertyData.property_num_one = data.property_num_one = Math.Max(0, data.property_num_one + num);
 
-    public void addPropertyNumNine(int num) => PropertyData.property_num_nine = data.property_num_nine = Math.Max(0, data.property_num_nine + num);
+    public void addPropertyNumNine(int num) =>
+        PropertyData.property_num_nine = data.property_num_nine = Math.Max(0, data.property_num_nine + num);
 
-    public void addPropertyNumH(int num) => PropertyData.property_num_h = data.property_num_h = Math.Max(0, data.property_num_h + num);
+    public void addPropertyNumH(int num) =>
+        PropertyData.property_num_h = data.property_num_h = Math.Max(0, data.property_num_h + num);
 
-    public void addPropertyNumV(int num) => PropertyData.property_num_v = data.property_num_v = Math.Max(0, data.property_num_v + num);
+    public void addPropertyNumV(int num) =>
+        PropertyData.property_num_v = data.property_num_v = Math.Max(0, data.property_num_v + num);
 
-    public void addPropertyNumRef(int num) => PropertyData.property_num_ref = data.property_ref = Math.Max(0, data.property_ref + num);
+    public void addPropertyNumRef(int num) =>
+        PropertyData.property_num_ref = data.property_ref = Math.Max(0, data.property_ref + num);
 
     public bool MusicState() => data.isMusicOn;
 

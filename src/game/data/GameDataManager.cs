@@ -66,11 +66,12 @@ public sealed partial class GameDataManager : Component
 
     bool LoadRecords()
     {
-        if (KdxDataManager.Load<Kdxglobal_dataData>(KdxItemKeys.global_data_global_item) is not { } global
-            || KdxDataManager.Load<KdxPets_DataData>(KdxItemKeys.Pets_Data_PetsDatas) is not { } pets
-            || KdxDataManager.Load<KdxGuide_DataData>(KdxItemKeys.Guide_Data_GuideDatas) is not { } guide
-            || KdxDataManager.Load<KdxMission_dataData>(KdxItemKeys.Mission_data_Get_Mission_Reward) is not { } missions
-            || KdxDataManager.Load<Kdxdailyreward_default_dailyData>(KdxItemKeys.dailyreward_default_daily_rewardData) is not { } rewards)
+        var global = KdxDataManager.Load<Kdxglobal_dataData>(KdxItemKeys.global_data_global_item);
+        var pets = KdxDataManager.Load<KdxPets_DataData>(KdxItemKeys.Pets_Data_PetsDatas);
+        var guide = KdxDataManager.Load<KdxGuide_DataData>(KdxItemKeys.Guide_Data_GuideDatas);
+        var missions = KdxDataManager.Load<KdxMission_dataData>(KdxItemKeys.Mission_data_Get_Mission_Reward);
+        var rewards = KdxDataManager.Load<Kdxdailyreward_default_dailyData>(KdxItemKeys.dailyreward_default_daily_rewardData);
+        if (global is null || pets is null || guide is null || missions is null || rewards is null)
             return false;
         (data, Petdata, guidedata, MissionData, rewardData) = (global, pets, guide, missions, rewards);
         return true;

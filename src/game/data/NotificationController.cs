@@ -1,6 +1,6 @@
 namespace Orchard.Game;
 
-/// <summary>Schedules the hearts-full notice and the daily reminder, and keeps their ids so that a later run can cancel them.</summary>
+/// <summary>Schedules the hearts-full notice and the daily reminder, and keeps their ids for a later run to cancel.</summary>
 public sealed class NotificationController : Component
 {
     /// <summary>The store key that holds 1 while a daily reminder is scheduled.</summary>
@@ -31,7 +31,7 @@ public sealed class NotificationController : Component
 
     public void CanelHeart() => NotificationScheduler.Cancel(Store.GetInt(HeartIdKey));
 
-    /// <summary>Schedules the daily reminder, in place of an earlier one: only one id is kept, so a second could never be cancelled.</summary>
+    /// <summary>Schedules the daily reminder in place of an earlier one, which could never be cancelled once its id is gone.</summary>
     public void DailyRewardNotification()
     {
         CancelDailyReward();

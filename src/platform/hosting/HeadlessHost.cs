@@ -11,7 +11,16 @@ public class HeadlessHost
     public HeadlessHost(int seed = 1, SteppedTime? time = null, string? dataFolder = null, IPictureCodec? pictures = null)
     {
         Time = time ?? new();
-        Stage.Open(new() { Time = Time, Seed = seed, DataFolder = dataFolder, Device = Device, Audio = Audio, PictureCodec = pictures, FailsOnException = true });
+        Stage.Open(new()
+        {
+            Time = Time,
+            Seed = seed,
+            DataFolder = dataFolder,
+            Device = Device,
+            Audio = Audio,
+            PictureCodec = pictures,
+            FailsOnException = true,
+        });
         Screen.Resize(Screen.DesignSize);
         Log.Sink = (level, message) => Logged.Add((level, message));
     }

@@ -3,7 +3,8 @@ namespace Orchard.Platform;
 /// <summary>An HTTP GET that runs off the main thread, bounded in time and bytes. A routine polls <see cref="IsDone"/>.</summary>
 public sealed class Download
 {
-    static readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false, MaxAutomaticRedirections = 5 }));
+    static readonly Lazy<HttpClient> client =
+        new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false, MaxAutomaticRedirections = 5 }));
     static int inFlight;
 
     readonly Task<(byte[]? Content, string Error)> work;

@@ -13,7 +13,8 @@ public static class NotificationScheduler
 {
     const string ScheduleKey = "NotificationSchedule", LastIdKey = "NotificationLastId";
 
-    static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Strict =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
     static ScheduledNotification[] parsed = [];
     static string parsedFrom = "";
@@ -39,7 +40,8 @@ public static class NotificationScheduler
         return id;
     }
 
-    public static int ScheduleWithAppIcon(TimeSpan delay, string title, string message, NotificationColor iconColor, NotificationIcon icon, bool silent) =>
+    public static int ScheduleWithAppIcon(
+        TimeSpan delay, string title, string message, NotificationColor iconColor, NotificationIcon icon, bool silent) =>
         Schedule(new Notification
         {
             Id = NextId(),
@@ -80,12 +82,14 @@ public static class NotificationScheduler
             if (due > now)
                 continue;
             if (show)
-                Notices.Post(notification.Message, notification.Title, notification.SmallIcon == NotificationIcon.Heart ? "heart" : "notice_gift");
+                Notices.Post(notification.Message, notification.Title, SpriteOf(notification.SmallIcon));
             long period = (long)notification.RepeatEvery.TotalSeconds;
             var others = Without(notification.Id);
             Save(period > 0 ? others.Append(new(now + period - (now - due) % period, notification)) : others);
         }
     }
+
+    static string SpriteOf(NotificationIcon icon) => icon == NotificationIcon.Heart ? "heart" : "notice_gift";
 
     static IEnumerable<ScheduledNotification> Without(int id) => Scheduled.Where(entry => entry.Notification.Id != id);
 
@@ -104,7 +108,8 @@ public static class NotificationScheduler
             return [];
         try
         {
-            return Array.FindAll(JsonSerializer.Deserialize<ScheduledNotification[]>(text, Strict) ?? [], entry => entry is { Due: >= 0 });
+            var entries = JsonSerializer.Deserialize<ScheduledNotification[]>(text, Strict) ?? [];
+            return Array.FindAll(entries, entry => entry is { Due: >= 0 });
         }
         catch (JsonException error)
         {

@@ -18,9 +18,11 @@ public static class Pictures
     internal static IPictureCodec? Codec { get; set; }
 
     /// <summary>Null unless the bytes claim to be a picture within bounds.</summary>
-    public static Art? Read(string name, byte[] encoded) => SizeWithinBounds(encoded) is { } size ? Art.FromBytes(name, encoded, size) : null;
+    public static Art? Read(string name, byte[] encoded) =>
+        SizeWithinBounds(encoded) is { } size ? Art.FromBytes(name, encoded, size) : null;
 
-    internal static byte[]? ToJpeg(byte[] encoded, int longestSide) => SizeWithinBounds(encoded) is null ? null : Codec?.ToJpeg(encoded, longestSide);
+    internal static byte[]? ToJpeg(byte[] encoded, int longestSide) =>
+        SizeWithinBounds(encoded) is null ? null : Codec?.ToJpeg(encoded, longestSide);
 
     static Vector2? SizeWithinBounds(byte[] encoded) =>
         Codec?.Measure(encoded) is { X: > 0 and <= MaxSide, Y: > 0 and <= MaxSide } size ? size : null;

@@ -8,6 +8,7 @@ public static class Share
     {
         Log.Info($"{chooserTitle} {text}");
         bool copied = Device.Services?.CopyToClipboard(text) ?? false;
-        Notices.Post(copied ? "Copied to the clipboard. Paste it to your friends!" : "The clipboard is not available.", subject, "icon_share");
+        string outcome = copied ? "Copied to the clipboard. Paste it to your friends!" : "The clipboard is not available.";
+        Notices.Post(outcome, subject, "icon_share");
     }
 }

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Orchard.Platform;
 
-/// <summary>Downloaded files, kept in the data folder beside the save. A file that cannot be read or written counts as absent.</summary>
+/// <summary>Downloaded files, kept beside the save. One that cannot be read or written counts as absent.</summary>
 public static partial class CacheFiles
 {
     const string Unfinished = "download.tmp";
@@ -22,7 +22,8 @@ public static partial class CacheFiles
     public static byte[]? Read(string name, int maxBytes)
     {
         byte[]? content = null;
-        Attempt(name, path => content = new FileInfo(path) is { Exists: true } file && file.Length <= maxBytes ? File.ReadAllBytes(path) : null);
+        Attempt(name, path =>
+            content = new FileInfo(path) is { Exists: true } file && file.Length <= maxBytes ? File.ReadAllBytes(path) : null);
         return content;
     }
 

@@ -11,7 +11,7 @@ sealed class SaveFile : IDisposable
     readonly string folder, path, backupPath;
     readonly FileStream? folderLock;
 
-    /// <summary>Cleared when saving could destroy something: a file that cannot be read or moved, or a folder we do not hold.</summary>
+    /// <summary>Cleared when saving could destroy something: a file we cannot read or move, a folder we do not hold.</summary>
     bool mayWrite = true;
 
     public SaveFile(string folder)

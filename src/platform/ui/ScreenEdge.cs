@@ -1,6 +1,6 @@
 namespace Orchard.Platform;
 
-/// <summary>Keeps an interface object at its distance from the top (1) or bottom (-1) edge in a window taller than the play area.</summary>
+/// <summary>Keeps an object at its distance from the top (1) or bottom (-1) edge of a window taller than the play area.</summary>
 public sealed class ScreenEdge(int side) : Component
 {
     float shift;

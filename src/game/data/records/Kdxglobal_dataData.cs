@@ -19,7 +19,8 @@ public sealed class Kdxglobal_dataData : SavedRecord
     public const string level_infosKey = "level_infos";
 
     readonly SavedField<bool> _isMusicOn, _isSoundOn, _isRated;
-    readonly SavedField<int> _coin_count, _level_num, _heart_num, _property_num_one, _property_num_nine, _property_num_h, _property_num_v, _property_ref;
+    readonly SavedField<int> _coin_count, _level_num, _heart_num;
+    readonly SavedField<int> _property_num_one, _property_num_nine, _property_num_h, _property_num_v, _property_ref;
     readonly SavedField<string> _heart_time;
     readonly SavedField<List<int>> _level_target;
     readonly SavedField<List<List<int>>> _level_infos;
