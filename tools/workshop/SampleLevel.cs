@@ -5,6 +5,9 @@ public enum Sample
 {
     Colours = 101, Score, Shades, Treasures, Trees, Climbers, TimeBombs, Boss, ColourJellies, Baskets, Mangosteens, Roamers,
     Specials, Blockers, Flowers, Portals, Timed, Ape, LostOnMoves, LostOnTime, LostToClimber, LostToTimeBomb, EveryKind,
+
+    /// <summary>The only one with no frame: its fruit fills the grid from (0, 0) to the very edges.</summary>
+    Bare,
 }
 
 /// <summary>A sample level in the real level scene, with the means to set a board up by hand.</summary>
@@ -17,6 +20,8 @@ public sealed class SampleLevel : HeadlessGame
         Run(4);
     }
 
+    public static string Folder => Path.Combine(AppContext.BaseDirectory, "SampleLevels");
+
     public GameManager Game { get; }
     public WinningConditions Goals { get; }
 
@@ -25,7 +30,7 @@ public sealed class SampleLevel : HeadlessGame
     /// <summary>A 7 × 7 board with a goal out of reach and fruit in colours 1 to 4 that form no line, leaving colour 0 free.</summary>
     public static SampleLevel Blank(BoardSettings? board = null)
     {
-        var level = new SampleLevel(Sample.LostOnMoves, board: board);
+        var level = new SampleLevel(Sample.Bare, board: board);
         level.Goals.allowedMoves = 99;
         foreach (var cell in level.Game.Cells)
             level.Put<NormalPiece>(cell.X, cell.Y, 1 + (cell.X + 2 * cell.Y) % 4);
@@ -38,7 +43,8 @@ public sealed class SampleLevel : HeadlessGame
         return this[x, y].piece!;
     }
 
-    public void Paint(int colour, params (int X, int Y)[] cells) => Array.ForEach(cells, cell => Put<NormalPiece>(cell.X, cell.Y, colour));
+    public void Paint(int colour, params (int X, int Y)[] cells) =>
+        Array.ForEach(cells, cell => Put<NormalPiece>(cell.X, cell.Y, colour));
 
     public BoardPanel Lay<T>(int x, int y, int strength = 1) where T : PanelDefinition
     {
@@ -57,7 +63,7 @@ public sealed class SampleLevel : HeadlessGame
 
     static void Choose(Sample sample)
     {
-        Resources.Mount(LevelMapManager.ResourceFolder, Path.Combine(AppContext.BaseDirectory, "SampleLevels"));
+        Resources.Mount(LevelMapManager.ResourceFolder, Folder);
         GameDataManager.Instance.setLevelNumber((int)sample);
     }
 }

@@ -137,8 +137,8 @@ public class ObstacleTests
         List<string> looks = [];
         for (int hit = 0; hit < 30; hit++)
         {
-            fight[2, 2].SplashDamage();
-            looks.Add($"{fight[4, 4].panel.durability}{(fight.Goals.BossSwim!.IsShown ? "s" : "")}");
+            fight[3, 3].SplashDamage();
+            looks.Add($"{fight[5, 5].panel.durability}{(fight.Goals.BossSwim!.IsShown ? "s" : "")}");
         }
 
         Assert.Equal([("3", 9), ("2s", 11), ("1", 9), ("0", 1)], looks.CountBy(look => look).Select(run => (run.Key, run.Value)));
@@ -146,18 +146,18 @@ public class ObstacleTests
     }
 
     [Theory]
-    [InlineData(1, 3)]
-    [InlineData(5, 4)]
+    [InlineData(2, 4)]
+    [InlineData(6, 5)]
     public void A_portal_carries_the_piece_above_its_entrance_to_below_its_exit(int entrance, int exit)
     {
         var portals = new SampleLevel(Sample.Portals);
         Array.ForEach(portals.Game.pieceTypes, kind => kind.createdByMatch = false);
-        var traveller = portals.Put<TreasurePiece>(entrance, 1);
+        var traveller = portals.Put<TreasurePiece>(entrance, 2);
 
-        portals[exit, 5].destroyBox();
+        portals[exit, 6].destroyBox();
         portals.Run(3);
 
-        Assert.Same(portals[exit, 5], traveller.master);
+        Assert.Same(portals[exit, 6], traveller.master);
     }
 
     [Fact]

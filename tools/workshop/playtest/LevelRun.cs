@@ -12,14 +12,19 @@ public static class LevelRun
     const int Second = HeadlessHost.FramesPerSecond, CalmFrames = 8;
     const int LongestUnrest = 300 * Second, LongestLevel = 3600 * Second, MostReshufflesInARow = 25;
 
-    public static RunResult Play(int level, int seed, PlayerKind player = PlayerKind.Goals, string? levelFolder = null)
+    /// <param name="opened">Runs once the level is on stage, before the first move.</param>
+    public static RunResult Play(
+        int level, int seed, PlayerKind player = PlayerKind.Goals, string? levelFolder = null, Action? opened = null)
     {
         try
         {
             var host = new HeadlessGame(SceneNames.Level, () => Prepare(level, player, levelFolder), seed);
+            opened?.Invoke();
             bool won = PlayToTheEnd(host, player, seed);
             var (game, frames) = (VrexUtils.gm, Clock.Frame);
             host.Run(3);
+
+            // A loss costs a heart and a win is recorded, so together they count the endings.
             int endings = ConfigData.maxLife - Commondata.HeartNumber + GameData.level_infos.Skip(level - 1).Sum(info => info[2]);
             Check(host, endings == 1 ? null : $"the level ended {endings} times");
             return new(level, seed, won ? RunResult.Won : RunResult.Lost, won ? game.gum.starStatus : 0, game.moves, frames, null);
@@ -33,7 +38,8 @@ public static class LevelRun
     /// <summary>Plays the level on stage until it is over, and tells whether it was won. Throws on a fault.</summary>
     public static bool PlayToTheEnd(HeadlessHost host, PlayerKind kind, int seed)
     {
-        Check(host, Stage.Find<GameManager>() is { Cells.Length: > 0 } ? null : $"the level did not start: {host.Logged.LastOrDefault().Message}");
+        if (Stage.Find<GameManager>() is not { Cells.Length: > 0 })
+            Check(host, $"the level did not start: {host.Logged.LastOrDefault().Message}");
         var (game, goals, player) = (VrexUtils.gm, VrexUtils.wc, new Player(host, kind, seed));
         long began = Clock.Frame, lastCalm = began;
         int calm = 0, reshuffles = 0, moves = 0;
@@ -49,7 +55,7 @@ public static class LevelRun
             if (game.IsReshuffling && !wasReshuffling && ++reshuffles > MostReshufflesInARow)
                 Check(host, "endless reshuffling");
             if (Clock.Frame - lastCalm > LongestUnrest)
-                Check(host, $"the board does not settle: {game.gameState}, busy at {string.Join(" ", game.Cells.Where(cell => cell.isFalling || cell.isActive || cell.isBeingDelayed))}");
+                Check(host, DescribeUnrest(game));
             if (Clock.Frame - began > LongestLevel)
                 Check(host, "the level does not end");
             long before = Clock.Frame;
@@ -57,6 +63,13 @@ public static class LevelRun
             calm = Clock.Frame == before ? calm : 0;
         }
         return goals.isPlayerWon();
+    }
+
+    static string DescribeUnrest(GameManager game)
+    {
+        var busy = game.Cells.Where(cell => cell.isFalling || cell.isActive || cell.isBeingDelayed);
+        string fault = game.gameState == GameState.GameFinalizing ? "the level's ending does not end" : "the board does not settle";
+        return $"{fault}; busy cells: [{string.Join(' ', busy)}]";
     }
 
     static void Prepare(int level, PlayerKind player, string? levelFolder)

@@ -69,7 +69,7 @@ sealed class MoveJudge(GameManager game, WinningConditions goals)
     };
 
     float WorthOfClearing(IEnumerable<Board> cells, Move move) => cells.Sum(cell =>
-        move.PieceAt(cell) is { pd.isDestructible: true } piece && piece.pd is not (LollipopPiece or LollipopPiece_2) && cell.panel.isDestructible()
+        move.PieceAt(cell) is { pd: { isDestructible: true } and not LollipopPiece } piece && cell.panel.isDestructible()
             ? WorthOfTaking(cell, piece)
             : WorthOfHitting(cell, null));
 
@@ -82,7 +82,9 @@ sealed class MoveJudge(GameManager game, WinningConditions goals)
         + WorthOf(cell.panel.pi.Exists(layer => layer.pnd is ShadedPanel) && goals.shadesRequiredNeed > 0, 6)
         + WorthOf(piece.pd is MoveUpMonster, 25 + 5 * cell.Y)
         + WorthOf(piece.pd is CountDownBoom, 30)
-        + WorthOf(!goals.treasureCollect && goals.treasureList.Exists(treasure => treasure.master.X == cell.X && treasure.master.Y > cell.Y), 6);
+        + WorthOf(!goals.treasureCollect && LiesUnderTreasure(cell), 6);
+
+    bool LiesUnderTreasure(Board cell) => goals.treasureList.Exists(treasure => treasure.master.X == cell.X && treasure.master.Y > cell.Y);
 
     float WorthOfHitting(Board cell, int? colour) => cell.pnd switch
     {
