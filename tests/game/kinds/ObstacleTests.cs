@@ -160,17 +160,24 @@ public class ObstacleTests
         Assert.Same(portals[exit, 6], traveller.master);
     }
 
-    [Fact]
-    public void A_portal_that_leads_back_to_itself_lets_the_board_settle()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_portal_that_leads_back_to_itself_lets_the_board_settle(bool roundAnObstacle)
     {
+        foreach (var cell in level.Game.Cells.Where(cell => cell.X == 2 || (cell.X == 1 && cell.Y != 3)))
+            level.Lay<BlockPanel>(cell.X, cell.Y);
+        if (roundAnObstacle)
+            level.Lay<JellyPanel>(0, 3, strength: 3);
         level.Lay<PortalA>(0, 0);
         level.Lay<PortalB>(0, 6);
         level.Put<SpecialFive>(6, 0);
 
-        Blast(0, 3);
-        level.Settle();
+        Blast(0, 4);
+        level.Run(20);
 
-        Assert.Empty(level.Errors);
+        for (int frame = 0; frame < 90; frame++, level.Step())
+            Assert.True(Goals.IsBoardAtRest);
     }
 
     [Theory]

@@ -8,6 +8,10 @@ public class PortalA() : ObstaclePanel(CellTraits.Destructible | CellTraits.Soli
     /// <summary>The pairs: each entrance cell of the first list leads to the exit cell at its index in the second.</summary>
     public readonly List<Board> boardA = [], boardB = [];
 
+    /// <summary>Which piece has gone through which entrance since the score last changed.</summary>
+    readonly HashSet<(Board Entrance, GamePiece Piece)> carried = [];
+    long scoreWhenCarried;
+
     public override bool gotHit(BoardPanel bp) => false;
 
     public override void onPanelCreate(BoardPanel bp)
@@ -45,7 +49,7 @@ public class PortalA() : ObstaclePanel(CellTraits.Destructible | CellTraits.Soli
     public override bool allowsGravity(BoardPanel bp)
     {
         var entrance = bp.master;
-        if (ExitOf(entrance) is not { pnd: PortalB } exit || FeedsItself(entrance))
+        if (ExitOf(entrance) is not { pnd: PortalB } exit || FeedsItself(entrance) || HasCircled(entrance))
             return false;
         int[] path = getExitPath(exit);
         if (!gm.IsOnBoard(path[0], path[1]))
@@ -75,9 +79,20 @@ public class PortalA() : ObstaclePanel(CellTraits.Destructible | CellTraits.Soli
         return false;
     }
 
-    static void Teleport(Board entrance, Board exit)
+    // A circle may also run round an obstacle, where pieces slide aside. That shows only when a piece comes by a second time,
+    // and it then waits on the entrance until something is scored.
+    bool HasCircled(Board entrance)
+    {
+        if (scoreWhenCarried != gm.score)
+            carried.Clear();
+        scoreWhenCarried = gm.score;
+        return entrance.isFilled && carried.Contains((entrance, entrance.piece));
+    }
+
+    void Teleport(Board entrance, Board exit)
     {
         var piece = entrance.piece!;
+        carried.Add((entrance, piece));
         exit.piece = piece;
         entrance.piece = null;
         exit.isFalling = false;
