@@ -31,13 +31,13 @@ public class PlaytestTests
     [Theory]
     [InlineData(PlayerKind.Goals)]
     [InlineData(PlayerKind.Random)]
-    public void Every_sample_level_plays_to_its_end_without_a_fault(PlayerKind player)
+    public void Every_sample_level_plays_to_its_end_without_a_fault_and_a_win_earns_a_star(PlayerKind player)
     {
         var runs = from sample in Enum.GetValues<Sample>()
                    from seed in Enumerable.Range(1, 3)
                    select LevelRun.Play((int)sample, seed, player, SampleLevel.Folder);
 
-        Assert.DoesNotContain(runs, run => run.Outcome == RunResult.Faulted);
+        Assert.DoesNotContain(runs, run => run is { Outcome: RunResult.Faulted } or { Outcome: RunResult.Won, Stars: < 1 });
     }
 
     [Theory]

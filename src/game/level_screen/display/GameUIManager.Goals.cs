@@ -152,7 +152,8 @@ public sealed partial class GameUIManager
     void RateWin()
     {
         RateStars();
-        if (StarBase == 0)
-            starStatus = star_on.Length;
+
+        // Some goal items, such as trees, do not move the star bar, but a win is always worth a star.
+        starStatus = StarBase == 0 ? star_on.Length : Math.Max(1, starStatus);
     }
 }
