@@ -13,7 +13,7 @@ public static partial class Characters
 
         return animal.Finish(new DaxiangAnimation(), new(
             animal.Idle(DaxiangAnimation.IdleClip, t => Flap(5 * Clip.Wave(t, 2), 7 * Clip.Wave(t))),
-            animal.Delight(DaxiangAnimation.TapClip, 1.4f, (t, joy) => Flap(18 * joy * Clip.Wave(t, 5), 60 * joy)))
+            animal.Delight(DaxiangAnimation.TapClip, 1.4f, (t, joy) => Flap(18 * joy * Clip.Wave(t, 5), 32 * joy)))
         { IsDecorative = true });
     }
 

@@ -9,7 +9,7 @@ public static partial class Characters
         var body = puppet.Part(ape, "ape_body");
         var feet = puppet.Pair(body, "ape_foot", 21, 7);
         var arms = puppet.Pair(body, "ape_arm", 24, 54);
-        puppet.Part(arms.Left, "ape_banana", 40, 25, behind: true);
+        puppet.Part(arms.Left, "ape_banana", 40, 25);
         var head = puppet.Part(body, "ape_head", 0, 50);
         var eyes = puppet.Part(head, "ape_eyes_sly", 0, 76);
         var mouth = puppet.Part(head, "ape_mouth_grin", 0, 56);

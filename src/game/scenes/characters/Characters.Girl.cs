@@ -25,15 +25,19 @@ public static partial class Characters
             Puppet.Show(mouth, mouthArt);
         }
 
-        void Lift(float basketArm, float freeArm) =>
+        // A raised arm reaches out, or the hand would be lost against her hair.
+        void Lift(float basketArm, float freeArm)
+        {
             (arms.Left.Rotation, basket.Rotation, arms.Right.Rotation) = (basketArm, -basketArm, freeArm);
+            arms.Right.Scale = new(1 + 0.4f * Clip.Phase(freeArm, 40, 100));
+        }
 
         // The braids and the hat trail the body, and so fly up as she comes down.
         void Jump(float height, float trail)
         {
-            hips.Y += 13 * height;
+            hips.Y += 8 * height;
             legs.Left.Rotation = legs.Right.Rotation = 24 * height;
-            braids.Left.Rotation = braids.Right.Rotation = 38 * trail;
+            braids.Left.Rotation = braids.Right.Rotation = 16 * trail;
             brim.Y = hat.Y += 3 * trail;
         }
 
@@ -54,7 +58,7 @@ public static partial class Characters
             Face("girl_eyes_happy", "girl_mouth_laugh");
             Puppet.Stretch(hips, Clip.Keys(t, (0, 0), (0.1f, -0.09f), (0.22f, 0.05f), (0.5f, 0), (0.58f, -0.07f), (0.7f, 0)));
             Jump(Puppet.Arc(t, 0.12f, 0.54f), Puppet.Arc(t, 0.22f, 0.68f));
-            Lift(12 + 30 * joy, 6 + 92 * joy);
+            Lift(12 + 30 * joy, 6 + 100 * joy);
             head.Rotation = 6 * joy;
         });
         var win = puppet.Loop("Win", 1.2f, t =>
@@ -64,7 +68,7 @@ public static partial class Characters
             Puppet.Stretch(hips, Clip.Keys(hop, (0, -0.08f), (0.3f, 0.05f), (0.8f, 0), (1, -0.08f)));
             Jump(height, Puppet.Arc(hop, 0.3f, 1));
             (hips.Rotation, head.Rotation) = (7 * Clip.Wave(t), 6 * Clip.Wave(t));
-            Lift(45 + 35 * height, 85 + 20 * Clip.Wave(t, 4));
+            Lift(35 + 25 * height, 98 + 12 * Clip.Wave(t, 4));
         });
         var fail = puppet.Loop("Fail", 2.4f, t =>
         {

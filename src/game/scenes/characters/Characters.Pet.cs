@@ -13,7 +13,7 @@ public static partial class Characters
         var eyes = puppet.Part(head, "pet_eyes_open", 0, 49);
         var driver = new AnimationMachineController { ap = sounds };
 
-        void Flap(float degrees) => wings.Left.Rotation = wings.Right.Rotation = degrees - 16;
+        void Flap(float degrees) => wings.Left.Rotation = wings.Right.Rotation = degrees - 26;
 
         var rest = puppet.Loop("Rest", 3.6f, t =>
         {
@@ -37,7 +37,7 @@ public static partial class Characters
             Puppet.Show(eyes, "pet_eyes_happy");
             body.Y += 26 * height;
             (body.Rotation, tail.Rotation) = (8 * height * Clip.Wave(t, 3), -22 * height);
-            Flap(26 * Clip.Wave(t, 12));
+            Flap(20 * Clip.Wave(t, 12));
         }).At(0.02f, driver.PlayPetFlySound).At(0.62f, driver.PlayPetComeInSound);
         var animator = new Animator { IsDecorative = true }.Tagged(0, rest).Tagged(1, fidget).Tagged(2, fly);
         return pet.Add(animator).Add(driver).Add(new ChangeLionState { Lion_state = 2 });

@@ -10,20 +10,24 @@ static partial class MapScene
         var hearts = Counter("Hearts", "heart", 136, hub.OpenHeartPanel, Ui.Label("heart_cd", amount, width: 64).As(out countdown));
         hearts.Child("heart").With(Ui.Label("heart_num", amount with { Outline = Palette.Berry }).At(0, 2).As(out cast.Hearts.topHeartLbl));
         hearts.Child("plus").Add(new SeenWhile(() => Commondata.HeartNumber < ConfigData.maxLife));
-        var video = SideButton("ButtonVideo", "menu_video", "Coins", hub.ShowPanelAds).At(SideX, 214).Hidden();
+        var video = SideButton("ButtonVideo", "menu_video", "Coins", hub.ShowPanelAds).AtSide(SideX, 214).Hidden();
         var snowCounter = Counter("Snow", "snowflake", 86, null, Ui.Label("Number", amount, width: 46).As(out Label snow));
         (hub.vantaAdsButton, hub.topSnowNumber) = ([video], snow);
         return Ui.Group("TopBar",
-            Ui.RoundButton("ButtonBack", "icon_back", cast.Badges.backLoadingScene, 52).At(-208, CountersY),
+            Ui.RoundButton("ButtonBack", "icon_back", cast.Badges.backLoadingScene, 52).AtSide(-208, CountersY),
             hearts.At(-98, CountersY).Add(new HeartUIManager { heart_cd = countdown, heart_num = cast.Hearts.topHeartLbl }),
             Counter("Coins", "coin", 148, cast.Shop.ShopShow, Ui.Label("Number", amount, width: 78).Add(new CoinNumber())).At(58, CountersY),
             snowCounter.At(189, CountersY),
-            SideButton("ButtonDaily", "chest_closed", "Daily", hub.openPanelShow).At(-SideX, 292),
-            SideButton("ButtonGift", "menu_gift", "Gift", cast.Gift.GiftPanelShow).At(-SideX, 214),
+            SideButton("ButtonDaily", "chest_closed", "Daily", hub.openPanelShow).AtSide(-SideX, 292),
+            SideButton("ButtonGift", "menu_gift", "Gift", cast.Gift.GiftPanelShow).AtSide(-SideX, 214),
             video,
-            SideButton("ButtonMoreApps", "menu_more_apps", "More", hub.ShowMoreAppPanel).At(SideX, 292))
+            SideButton("ButtonMoreApps", "menu_more_apps", "More", hub.ShowMoreAppPanel).AtSide(SideX, 292))
             .Add(new ScreenEdge(1));
     }
+
+    /// <summary>In a wide window a button goes with the nearer edge, and leaves the landscape clear.</summary>
+    static SceneObject AtSide(this SceneObject button, float x, float y) =>
+        button.At(x, y).Add(new ScreenEdge(across: MathF.Sign(x)));
 
     static SceneObject BottomBar(Cast cast)
     {

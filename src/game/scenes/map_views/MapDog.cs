@@ -15,8 +15,8 @@ static class MapDog
             Ui.Sprite("map_dog_balloons").Pivoted(0.5f, 0.05f).At(-6, 10).As(out var balloons),
             Leg(-8).Tinted(Color.Hex(0xD8C0A8)).As(out var farHind), Leg(13).Tinted(Color.Hex(0xD8C0A8)).As(out var farFore),
             Ui.Sprite("map_dog_tail").At(-17, 4).As(out var tail),
-            Leg(-13).As(out var hind), Leg(8).As(out var fore),
             Ui.Sprite("map_dog_body"),
+            Leg(-13).As(out var hind), Leg(9).As(out var fore),
             Ui.Sprite("map_dog_head").At(17, 13).As(out var head)).At(0, -10, 0.05f);
 
         // The bob lifts it to the height of the next node. To leave that in sight it faces the node, with the balloons

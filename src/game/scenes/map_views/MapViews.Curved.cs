@@ -37,7 +37,7 @@ public static partial class MapViews
                 .Add(camera)
                 .Add(new ButtonClickScript { button1_z = FirstNodeZ, startTransform = start, endTransform = end, nodes = nodes })
                 .Add(new BendRaycast { distance = camera.Distance, offset = camera.Offset, ap = audio }),
-            Ui.Root("Sky", Layer.Backdrop).Add(new SkyPainter(view, region => Regions.All[region].Sky)),
+            Ui.Root("Sky", Layer.Backdrop).Add(new SkyPainter(view, [.. Regions.All.Select(region => (region.Sky, region.Skyline))])),
             Landscape(view),
             nodes,
             MapDog.Build(new TitlePath { path = nodes.Children }));

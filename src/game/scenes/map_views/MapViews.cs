@@ -20,7 +20,7 @@ public static partial class MapViews
 
     /// <summary>One of the three stars on the plate under a node, counted from 0 at the left.</summary>
     static SceneObject NodeStar(string art, int slot) =>
-        Ui.Sprite(art).Fitted(slot == 1 ? 27 : 23).At((slot - 1) * 20, slot == 1 ? -2 : 1).Rotated((slot - 1) * 12);
+        Ui.Sprite(art).Fitted(slot == 1 ? 26 : 22).At((slot - 1) * 22, slot == 1 ? -2 : 1).Rotated((slot - 1) * 12);
 
     static GroundPainter Ground(LandscapeView view) => new(view, region => RegionPlan.Of(region).Ground);
 
@@ -38,7 +38,8 @@ public static partial class MapViews
         return prop.Drawing switch
         {
             "windmill" => thing.With(Ui.Sprite("map_windmill_sails").At(0, 116).Add(new Sway(9) { Turns = -1, Offset = offset })),
-            "boat" => thing.Add(new Sway(3.4f) { Degrees = 4, Offset = offset }),
+            "boat" or "duck" => thing.Add(new Sway(3.4f) { Degrees = 4, Offset = offset }),
+            "sheep" or "camel" or "flamingo" or "penguin" => thing.Add(new Sway(2.2f) { Swell = new(-0.01f, 0.025f), Offset = offset }),
             "palm" or "palm_date" or "sunflowers" or "daisies" or "tulips" or "poppies" or "glowflowers" =>
                 thing.Add(new Sway(3.8f) { Degrees = 2.5f, Offset = offset }),
             _ => thing,

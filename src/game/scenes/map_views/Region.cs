@@ -48,6 +48,9 @@ public sealed record Region
     /// <summary>Placed by hand; everything else is scattered around them.</summary>
     public required Prop[] Landmarks { get; init; }
 
+    /// <summary>Things worth a look, each given a bend of the path to itself.</summary>
+    public required string[] Sights { get; init; }
+
     public required string[] Trees { get; init; }
     public required string[] Shrubs { get; init; }
     public required string[] Tufts { get; init; }
@@ -66,4 +69,10 @@ public sealed record Region
 
     /// <summary>The colour of what drifts in the air: petals, leaves, snow or fireflies.</summary>
     public uint? Motes { get; init; }
+
+    /// <summary>The far country behind the horizon.</summary>
+    public Art? Skyline => Art.Named("map_skyline_" + Name);
+
+    /// <summary>A length of the path's surface and verges, seen from above, that repeats.</summary>
+    public Art? Paving => Art.Named("map_paving_" + Name);
 }

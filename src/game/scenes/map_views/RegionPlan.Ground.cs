@@ -25,7 +25,7 @@ public sealed partial class RegionPlan
             LayRiver(water, top, random);
         foreach (var lake in lakes)
             LayLake(water, top, lake, random);
-        LayPath(path, top, random);
+        LayPath(path);
         return [soil, cover, water, path, top];
     }
 
@@ -48,7 +48,7 @@ public sealed partial class RegionPlan
         Vector2 Anywhere(float halfWidth) => new(random.Range(-halfWidth, halfWidth), random.Range(start + 16, end - 16));
         float length = end - start;
         for (int i = 0; i < length / 2.6f; i++)
-            mesh.Decal("map_patch", Anywhere(DetailHalfWidth), new Vector2(random.Range(8, 17), random.Range(7, 13)),
+            mesh.Decal("map_patch", Anywhere(DetailHalfWidth), new Vector2(random.Range(10, 17), random.Range(8, 12)),
                 i % 2 == 0 ? Color.Hex(region.Soil.Haze, 0.26f) : Shade(Color.Hex(region.Soil.Dark), 0.93f).Faded(0.4f));
         var litter = "map_" + region.Litter.Drawing;
         for (int i = 0; i < length / 1.8f; i++)
@@ -99,7 +99,7 @@ public sealed partial class RegionPlan
 
     static void Ripple(GroundMesh mesh, Vector2 place) => mesh.Decal("map_ripple", place, new(5, 2.4f), Color.White.Faded(0.6f));
 
-    void LayPath(GroundMesh path, GroundMesh top, Random random)
+    void LayPath(GroundMesh path)
     {
         var (middle, side, edge) = (Color.Hex(region.Path.Middle), Color.Hex(region.Path.Side), Color.Hex(region.Path.Edge));
         const float half = Trail.HalfWidth;
@@ -112,7 +112,7 @@ public sealed partial class RegionPlan
         float from = start + (index == 0 ? 0 : 7);
         to -= index == Trail.Regions - 1 ? 0 : 7;
         path.Ribbon(t => Trail.At(float.Lerp(from, to, t)), (int)((to - from) / 1.6f), section);
-        for (float along = from + 7; along < to - 5; along += random.Range(5, 9))
-            top.Decal("map_specks", Trail.At(along), new(4.6f, 5.4f), edge.Faded(0.3f));
+        if (region.Paving is { } paving)
+            path.Strip(paving, Trail.At, from, to);
     }
 }

@@ -34,8 +34,9 @@ public sealed partial class RegionPlan
             Put(landmark with { Place = landmark.Place + origin }, clearing: 1.25f);
 
         var random = new Random(index);
-        Chest = FindRoomByPath(from: 150, aside: 9);
-        AnimalPlace = FindRoomByPath(from: 44, aside: 11).Place;
+        Chest = FindRoomByPath("coin_chest", from: 150, aside: 9);
+        AnimalPlace = FindRoomByPath("coin_chest", from: 44, aside: 11).Place;
+        PutSights();
         if (region.Fields.Length > 0)
             LayFields(random);
         Scatter(random, region.Trees, new(15, 19), HalfWidth, region.Woods);
@@ -78,18 +79,31 @@ public sealed partial class RegionPlan
             taken.Add((prop.Place - new Vector2(0, 16), prop.Extent.X * 0.3f));
     }
 
-    /// <summary>Takes the first free spot of a chest's size across from the path.</summary>
-    Prop FindRoomByPath(float from, float aside)
+    /// <summary>Takes the first free spot across from the path, and keeps the ground before it clear.</summary>
+    Prop FindRoomByPath(string drawing, float from, float aside)
     {
         for (float along = Trail.Border(index) + from; ; along += 2)
         {
             float pathX = Trail.At(along).X;
-            var chest = new Prop("coin_chest", new(-MathF.Sign(pathX) * aside, along), 0.85f);
-            if (HidesPath(chest.Place, chest.Extent) || !IsFree(chest.Place, 5))
+            var prop = new Prop(drawing, new(-MathF.Sign(pathX) * aside, along), 0.85f);
+            if (HidesPath(prop.Place, prop.Extent) || !IsFree(prop.Place, 5))
                 continue;
-            taken.Add((chest.Place, 5));
-            taken.Add((chest.Place - new Vector2(0, 8), 4));
-            return chest;
+            taken.Add((prop.Place, 5));
+            taken.Add((prop.Place - new Vector2(0, 8), 4));
+            return prop;
+        }
+    }
+
+    void PutSights()
+    {
+        float from = 8;
+        foreach (string drawing in region.Sights)
+        {
+            var sight = FindRoomByPath(drawing, from, aside: 14);
+            if (sight.Place.Y >= Trail.Border(index + 1))
+                return;
+            props.Add(sight);
+            from = sight.Place.Y - Trail.Border(index) + 38;
         }
     }
 

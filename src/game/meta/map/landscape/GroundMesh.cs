@@ -34,6 +34,28 @@ public sealed class GroundMesh(Color haze)
         return new(curve(step / (float)steps) + new Vector2(-heading.Y, heading.X) * section[band].Offset, section[band].Color);
     });
 
+    /// <summary>Repeats a drawing end to end along a curve, at its natural width and evenly however the curve winds.</summary>
+    public void Strip(Art art, Func<float, Vector2> curve, float from, float to)
+    {
+        const int Rows = 8;
+
+        // Longer than drawn, because the ground is foreshortened.
+        float width = art.Size.X / Trail.ArtPerUnit, step = 1.15f * art.Size.Y / Trail.ArtPerUnit / Rows;
+        Vector2 Heading(float at) => curve(at + 0.5f) - curve(at - 0.5f);
+        Vertex Edge(float at, int side, int row)
+        {
+            var heading = Vector2.Normalize(Heading(at));
+            return new(curve(at) + new Vector2(heading.Y, -heading.X) * width * (side - 0.5f), Color.White, new(side, row / (float)Rows));
+        }
+
+        for (int row = 0; from < to; row = (row + 1) % Rows)
+        {
+            float next = MathF.Min(to, from + step / Heading(from).Length());
+            Quads.Add(new(Edge(from, 0, row), Edge(from, 1, row), Edge(next, 1, row + 1), Edge(next, 0, row + 1), art, 1));
+            from = next;
+        }
+    }
+
     /// <summary>Lays a drawing on the ground, as seen from above.</summary>
     public void Decal(string name, Vector2 centre, Vector2 size, Color tint)
     {

@@ -1,15 +1,14 @@
 namespace Orchard.Game;
 
-/// <summary>A region's sky. <paramref name="Night"/> runs from 0 to 1, and <paramref name="PeakHeight"/> is a magnification.</summary>
-public readonly record struct Sky(Color Top, Color Low, Color Peaks, Color Hills, float PeakHeight = 0.8f, float Night = 0)
+/// <summary>A region's sky. <paramref name="Night"/> runs from 0 to 1.</summary>
+public readonly record struct Sky(Color Top, Color Low, float Night = 0)
 {
-    public static Sky Lerp(Sky a, Sky b, float t) => new(
-        Color.Lerp(a.Top, b.Top, t), Color.Lerp(a.Low, b.Low, t), Color.Lerp(a.Peaks, b.Peaks, t), Color.Lerp(a.Hills, b.Hills, t),
-        float.Lerp(a.PeakHeight, b.PeakHeight, t), float.Lerp(a.Night, b.Night, t));
+    public static Sky Lerp(Sky a, Sky b, float t) =>
+        new(Color.Lerp(a.Top, b.Top, t), Color.Lerp(a.Low, b.Low, t), float.Lerp(a.Night, b.Night, t));
 }
 
 /// <summary>Paints what lies behind the curved map's horizon, blending one region's sky into the next.</summary>
-public sealed class SkyPainter(CurvedView view, Func<int, Sky> skyOf) : Visual
+public sealed class SkyPainter(CurvedView view, IReadOnlyList<(Sky Sky, Art? Skyline)> regions) : Visual
 {
     /// <summary>The sky turns while the ground this far ahead of the window's bottom edge passes a border.</summary>
     const float TurnsAhead = 70, TurnLength = 110;
@@ -17,8 +16,10 @@ public sealed class SkyPainter(CurvedView view, Func<int, Sky> skyOf) : Visual
     const int Clouds = 9, Stars = 70;
     const float CloudLoop = 1900;
 
+    /// <summary>A skyline is cut into this many upright strips, so that it follows the horizon's curve.</summary>
+    const int Strips = 10;
+
     readonly Art? sun = Art.Named("map_sun"), moon = Art.Named("map_moon"), star = Art.Named("sparkle");
-    readonly Art? peaks = Art.Named("map_far_peaks"), hills = Art.Named("map_far_hills");
     readonly Art?[] clouds = [Art.Named("map_cloud_wide"), Art.Named("map_cloud_small")];
 
     public override bool PlacesItself => true;
@@ -26,7 +27,10 @@ public sealed class SkyPainter(CurvedView view, Func<int, Sky> skyOf) : Visual
     public override void Paint(Canvas canvas)
     {
         canvas.Transform = Matrix3x2.Identity;
-        var (sky, window) = (SkyAt(view.Nearest + TurnsAhead), Screen.Area);
+        float along = view.Nearest + TurnsAhead;
+        int behind = Trail.RegionAt(along - TurnLength / 2), ahead = Trail.RegionAt(along + TurnLength / 2);
+        float turned = behind == ahead ? 1 : (along - Trail.Border(ahead)) / TurnLength + 0.5f;
+        var (sky, window) = (Sky.Lerp(regions[behind].Sky, regions[ahead].Sky, turned), Screen.Area);
         float horizon = view.HorizonAt(0);
 
         // By day a pale blue lies between the two colours, which would otherwise meet in grey.
@@ -36,23 +40,20 @@ public sealed class SkyPainter(CurvedView view, Func<int, Sky> skyOf) : Visual
         canvas.Fill(new(window.Min with { Y = view.HorizonAt(window.Max.X) - 4 }, window.Max with { Y = horizon }), sky.Low);
         PaintLights(canvas, sky, horizon);
         PaintClouds(canvas, sky, horizon);
-        PaintRange(canvas, peaks, sky.Peaks, sky.PeakHeight, start: 110, spacing: 370);
-        PaintRange(canvas, hills, sky.Hills, 0.75f, start: -90, spacing: 300);
+
+        // The next country has risen before the last one has sunk, so the horizon is never bare.
+        PaintSkyline(canvas, regions[ahead].Skyline, sunk: 1 - Clip.Phase(turned, 0, 0.7f));
+        PaintSkyline(canvas, regions[behind].Skyline, sunk: Clip.Phase(turned, 0.3f, 1));
     }
 
     /// <summary>An even but patternless share from 0 to 1 for each index.</summary>
     static float Spread(int index, float stride) => index * stride % 1;
 
-    Sky SkyAt(float along)
-    {
-        int behind = Trail.RegionAt(along - TurnLength / 2), ahead = Trail.RegionAt(along + TurnLength / 2);
-        return Sky.Lerp(skyOf(behind), skyOf(ahead), Math.Clamp((along - Trail.Border(ahead)) / TurnLength + 0.5f, 0, 1));
-    }
-
     void PaintLights(Canvas canvas, Sky sky, float horizon)
     {
+        var light = new Vector2(-112, horizon + 116);
         if (sky.Night < 1)
-            canvas.Picture(sun, Rect.Around(new(-95, horizon + 92), new(160)), Color.White.Faded(1 - sky.Night));
+            canvas.Picture(sun, Rect.Around(light, new(140)), Color.White.Faded(1 - sky.Night));
         if (sky.Night == 0)
             return;
         for (int i = 0; i < Stars; i++)
@@ -61,7 +62,7 @@ public sealed class SkyPainter(CurvedView view, Func<int, Sky> skyOf) : Visual
             float twinkle = 0.7f + 0.3f * Clip.Wave((float)(Clock.UnscaledTime / 3 % 1), offset: Spread(i, 0.29f));
             canvas.Picture(star, Rect.Around(place, new(7 + i % 3 * 4)), Palette.Cream.Faded(sky.Night * twinkle));
         }
-        canvas.Picture(moon, Rect.Around(new(-95, horizon + 92), new(140)), Color.White.Faded(sky.Night));
+        canvas.Picture(moon, Rect.Around(light, new(124)), Color.White.Faded(sky.Night));
     }
 
     void PaintClouds(Canvas canvas, Sky sky, float horizon)
@@ -71,25 +72,29 @@ public sealed class SkyPainter(CurvedView view, Func<int, Sky> skyOf) : Visual
         {
             if (clouds[i % 2] is not { } cloud)
                 continue;
-            float x = (float)((i * CloudLoop / Clouds + Clock.UnscaledTime * (4 + i % 3 * 2)) % CloudLoop) - CloudLoop / 2;
-            canvas.Picture(cloud, Rect.Around(new(x, horizon + 70 + Spread(i, 0.618f) * 110), cloud.Size * 0.8f), tint);
+            float x = (float)(((i + 0.3f) * CloudLoop / Clouds + Clock.UnscaledTime * (4 + i % 3 * 2)) % CloudLoop) - CloudLoop / 2;
+            canvas.Picture(cloud, Rect.Around(new(x, horizon + 90 + Spread(i, 0.618f) * 110), cloud.Size * 0.7f), tint);
         }
     }
 
-    void PaintRange(Canvas canvas, Art? range, Color tint, float height, float start, float spacing)
+    /// <summary>In a window wider than the drawing, it goes on in mirror image.</summary>
+    void PaintSkyline(Canvas canvas, Art? skyline, float sunk)
     {
-        if (range is null)
+        if (skyline is null || sunk >= 1)
             return;
-        int reach = (int)(Screen.Area.Max.X / spacing) + 2;
-        for (int i = -reach; i <= reach; i++)
+        float width = skyline.Size.X / Strips, hidden = Ease.InOutSine.At(sunk);
+        var rise = new Vector2(0, skyline.Size.Y * (1 - hidden));
+        int reach = (int)MathF.Ceiling(Screen.Area.Max.X / width);
+        for (int i = -reach; i < reach; i++)
         {
-            float x = start + i * spacing, half = range.Size.X / 2;
-            Vector2 left = new(x - half, view.HorizonAt(x - half) - 4), right = new(x + half, view.HorizonAt(x + half) - 4);
-            Vector2 rise = new(0, range.Size.Y * height * (i % 2 == 0 ? 1 : 0.8f));
-            float u = i & 1;
+            Vector2 left = Foot(i * width), right = Foot((i + 1) * width);
+            float from = Across(i), to = Across(i + 1);
             canvas.Quad(
-                new(left, tint, new(u, 0)), new(right, tint, new(1 - u, 0)),
-                new(right + rise, tint, new(1 - u, 1)), new(left + rise, tint, new(u, 1)), range);
+                new(left, Color.White, new(from, hidden)), new(right, Color.White, new(to, hidden)),
+                new(right + rise, Color.White, new(to, 1)), new(left + rise, Color.White, new(from, 1)), skyline);
         }
+
+        Vector2 Foot(float x) => new(x, view.HorizonAt(x) - 4);
+        static float Across(int strip) => MathF.Abs(MathF.IEEERemainder(strip / (float)Strips + 0.5f, 2));
     }
 }
