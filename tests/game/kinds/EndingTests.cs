@@ -113,10 +113,15 @@ public class EndingTests
             level.Settle();
             level.Run(1);
             if (game.pickedSuggestion is { } from && level.Goals.IsBoardAtRest)
-                level.Swap(from, from.allNeighbourBoards.Find(to => game.specialToPosition(to, from) || game.checkThisPosition(
-                    to, from.piece!.slotNum, to == from.top ? Check.UP : to == from.bottom ? Check.DOWN : to == from.left ? Check.LEFT : Check.RIGHT)) ?? from);
+                level.Swap(from, from.allNeighbourBoards.Find(to => IsWorthMaking(from, to)) ?? from);
         }
         level.RunUntil(() => HasEnded(level), seconds: 200);
         level.Run(3);
+    }
+
+    static bool IsWorthMaking(Board from, Board to)
+    {
+        var travel = to == from.top ? Check.UP : to == from.bottom ? Check.DOWN : to == from.left ? Check.LEFT : Check.RIGHT;
+        return from.gm.specialToPosition(to, from) || from.gm.checkThisPosition(to, from.piece!.slotNum, travel);
     }
 }

@@ -44,6 +44,18 @@ public class ObstacleTests
     }
 
     [Fact]
+    public void A_shade_that_a_fired_bomb_leaves_whole_is_not_counted()
+    {
+        (Goals.isClearShadedGame, Goals.shadesRequiredNeed) = (true, 5);
+        var shade = level.Lay<ShadedPanel>(3, 3);
+        level.Put<BombPiece>(3, 3);
+
+        Blast(3, 3);
+
+        Assert.Equal((1, 5), (shade.durability, Goals.shadesRequiredNeed));
+    }
+
+    [Fact]
     public void Chocolate_spreads_unless_a_match_touched_any_and_never_from_where_it_was_blasted_away()
     {
         level.Lay<ChocolatePanel>(6, 0);

@@ -7,6 +7,7 @@ public class ShadedPanel() : ObstaclePanel(CellTraits.Open)
 
     public override void onPanelLeft(BoardPanel bp) => wc.shadeList.Remove(bp);
 
+    // Counted by the hit and not when asked isDestructible: a bomb asks, but may fall away and leave the plate whole.
     public override bool gotHit(BoardPanel bp)
     {
         if (bp.durability <= 1 && wc.isClearShadedGame)

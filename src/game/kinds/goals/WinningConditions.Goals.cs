@@ -41,7 +41,8 @@ public sealed partial class WinningConditions
 
     internal bool CollectsColour(int colour) => isGetTypesGame && gm.slotList.Contains(colour);
 
-    internal void FlyUp(GoalKind goal, Vector3 from, int slot = 0, float waittime = 0) => gm.PieceFlyup((int)goal, from, slot, waittime);
+    internal void FlyUp(GoalKind goal, Vector3 from, int slot = 0, float waittime = 0) =>
+        gm.PieceFlyup((int)goal, from, slot, waittime);
 
     /// <summary>Flies an item to its counter, and counts it towards the stars.</summary>
     internal void TakeGoalItem(GoalKind goal, Vector3 from, int slot = 0, float waittime = 0)

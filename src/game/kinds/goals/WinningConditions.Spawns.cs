@@ -6,7 +6,8 @@ public sealed partial class WinningConditions
     public bool canSpawnTreasure() => isTreasureGame && treasureList.Count < maxOnScreen && Roll(chanceToSpawn);
 
     public bool canSpawnUpMonster() =>
-        isUpMonsterGame && upMonsterList.Count < upMonsterMaxOnScreen && gm.gameState != GameState.GameFinalizing && Roll(upMonsterChanceToSpawn);
+        isUpMonsterGame && upMonsterList.Count < upMonsterMaxOnScreen
+        && gm.gameState != GameState.GameFinalizing && Roll(upMonsterChanceToSpawn);
 
     public bool canSpawnCountdownBoom() => isHaveCountDownBoom && Roll(countDownBoomSpawn);
 

@@ -53,7 +53,7 @@ public class BombPiece : SpecialPiece
     public Routine newDoBombPower(int[] arrayRef)
     {
         var bomb = gm.iBoard(arrayRef).piece!;
-        Consume(bomb, FuseSeconds + BlastDelay);
+        LightFuse(bomb);
         doBombPower(arrayRef, 1);
         yield return Pause(FuseSeconds);
         doBombPower(bomb.master.arrayRef, 1);
@@ -102,7 +102,7 @@ public class BombPiece : SpecialPiece
         yield return Merge(posA, posB, both: true);
         foreach (var bomb in new[] { otherGp, thisGp })
         {
-            Consume(bomb, FuseSeconds + BlastDelay);
+            LightFuse(bomb);
             if (bomb.thisPiece is { } visual)
                 Tween.Scale(visual, visual.Scale * 1.45f, 0.5f).PingPong();
         }
@@ -111,6 +111,12 @@ public class BombPiece : SpecialPiece
         yield return Pause(FuseSeconds);
         doBombPower(thisGp.master.arrayRef, 1);
         doBombPower(otherGp.master.arrayRef, 1);
+    }
+
+    void LightFuse(GamePiece bomb)
+    {
+        Consume(bomb, FuseSeconds + BlastDelay);
+        ShowDoomed(bomb, FuseSeconds);
     }
 
     void SweepRow(Board? from, animType effect) => SweepLine(from, effect, BoardDirection.Left, BoardDirection.Right);

@@ -11,7 +11,8 @@ public class CountDownBoom : WeightedPiece
     /// <summary>The label of the bomb handled last.</summary>
     public Label? countdownText;
 
-    public override PieceDefinition? chanceToSpawnThis(int x, int y) => weightedSpawn || VrexUtils.wc.canSpawnCountdownBoom() ? this : null;
+    public override PieceDefinition? chanceToSpawnThis(int x, int y) =>
+        weightedSpawn || VrexUtils.wc.canSpawnCountdownBoom() ? this : null;
 
     public override void onPieceCreated(GamePiece gp)
     {

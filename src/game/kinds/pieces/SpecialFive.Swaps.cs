@@ -30,11 +30,13 @@ public partial class SpecialFive
 
     /// <summary>With a line piece: every piece of its colour becomes a line piece and fires.</summary>
     public Routine doPowerMergeFiveVH(int[] posA, int[] posB, GamePiece thisGp, GamePiece otherGp, float delay) =>
-        ConvertAndFire(posA, posB, thisGp, otherGp.slotNum, delay, gm.audioScript.specialMatchSoundFx, animType.CONVERTSPEC, gm.RandomLineKind);
+        ConvertAndFire(posA, posB, thisGp, otherGp.slotNum, delay,
+            gm.audioScript.specialMatchSoundFx, animType.CONVERTSPEC, gm.RandomLineKind);
 
     /// <summary>With a bomb: every piece of its colour becomes a bomb and fires.</summary>
     public Routine doPowerMergeFiveX(int[] posA, int[] posB, GamePiece thisGp, GamePiece otherGp, float delay) =>
-        ConvertAndFire(posA, posB, thisGp, otherGp.slotNum, delay, gm.audioScript.bombSoundFx, animType.BOMB, gm.pieceManager.Get<BombPiece>);
+        ConvertAndFire(posA, posB, thisGp, otherGp.slotNum, delay,
+            gm.audioScript.bombSoundFx, animType.BOMB, gm.pieceManager.Get<BombPiece>);
 
     /// <summary>With another colour bomb: a wave over the whole board.</summary>
     public Routine doPowerMergeFiveFive(int[] posA, int[] posB, GamePiece thisGp, GamePiece otherGp)
@@ -48,7 +50,8 @@ public partial class SpecialFive
     }
 
     Routine ConvertAndFire<TKind>(
-        int[] posA, int[] posB, GamePiece own, int colour, float delay, AudioPlayer.customAudio sound, animType effect, Func<TKind> nextKind)
+        int[] posA, int[] posB, GamePiece own, int colour, float delay,
+        AudioPlayer.customAudio sound, animType effect, Func<TKind> nextKind)
         where TKind : SpecialPiece
     {
         yield return Merge(posA, posB, both: true);

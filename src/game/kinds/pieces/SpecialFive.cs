@@ -58,10 +58,15 @@ public partial class SpecialFive : SpecialPiece
         foreach (var piece in drawn)
         {
             SendParticle(piece, centre, fiveMergeEffect, 0.5f);
-            if (!gathers)
-                continue;
-            piece.GlideTo(meetingPoint, 0);
-            piece.master.isFalling = true;
+            if (gathers)
+            {
+                piece.GlideTo(meetingPoint, 0);
+                piece.master.isFalling = true;
+            }
+            else
+            {
+                ShowDoomed(piece, delay + RayStep);
+            }
         }
         yield return Pause(delay);
 

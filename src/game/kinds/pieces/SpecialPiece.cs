@@ -6,6 +6,9 @@ public abstract class SpecialPiece : PieceDefinition
     protected const float RayStep = 0.1f;
     const float LockSeconds = 0.3f, WaveStep = 0.05f;
 
+    /// <summary>Hung on a piece that a blast of this kind is about to take, so that the wait does not look like a lull.</summary>
+    public Template? doomedEffect;
+
     /// <summary>Removes a merge particle once it has arrived.</summary>
     public static void onDestroyEffect(SceneObject go) => VrexUtils.Despawn(VrexUtils.particlePoolName, go);
 
@@ -42,6 +45,16 @@ public abstract class SpecialPiece : PieceDefinition
     {
         gm.ExpectBlastIn(seconds);
         return Wait.Seconds(seconds);
+    }
+
+    protected void ShowDoomed(GamePiece piece, float seconds)
+    {
+        if (piece.thisPiece is not { } visual || doomedEffect?.Create(visual) is not { } effect)
+            return;
+
+        // Each kind's visual is drawn at a size of its own and scaled to the cell.
+        effect.Scale *= visual.FindBelow<Visual>()!.Bounds.Size.X / gm.size;
+        After(seconds, effect.Destroy);
     }
 
     protected Wait Merge(int[] posA, int[] posB, bool both)

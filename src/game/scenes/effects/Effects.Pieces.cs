@@ -9,6 +9,26 @@ public static partial class Effects
         Ui.Sprite("fruit_" + slot).Fitted(28).Add(new Sway(0.4f) { Degrees = 14 }),
         Ui.Group("Glints").Add(new Particles("sparkle") { Count = 6, Lifetime = 0.3f, Loops = true, Area = new(40), EndScale = 0.3f }))))];
 
+    /// <summary>Flickers and spits on a bomb between its two blasts.</summary>
+    public static Template LitFuse() => OnPiece("LitFuse", flame.Faded(0.6f), "fx_star", sun, flame, Color.White);
+
+    /// <summary>Glitters on the fruit that a blasted colour bomb has chosen.</summary>
+    public static Template Enchanted() => OnPiece("Enchanted", frost.Faded(0.3f), "sparkle", Color.White, frost);
+
+    static Template OnPiece(string name, Color glow, string spark, params Color[] colors) => new(name, () => Carrying(OnBoard(),
+        new Particles("glow") { Count = 2, Lifetime = 0.4f, Loops = true, Size = 84, Colors = [glow], Blend = Blend.Add },
+        new Particles(spark)
+        {
+            Count = 9,
+            Lifetime = 0.4f,
+            Loops = true,
+            Area = new(24),
+            Speed = (50, 100),
+            Size = (13, 21),
+            EndScale = 0.3f,
+            Colors = colors,
+        }));
+
     static Template Pop() => Effect("Pop", () =>
     {
         var (splat, drops, wedges) = (Splat(sun), Drops(7, 44, 19, sun), Tossed(["fx_wedge"], 2, 22, sun));

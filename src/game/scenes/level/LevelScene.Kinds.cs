@@ -27,8 +27,9 @@ public static partial class LevelScene
     [
         Special(new HorizontalPiece { HorizontalMergeEffect = merging }, KindSkins.LineAcross, score: 30),
         Special(new VerticalPiece { VerticalMergeEffect = merging }, KindSkins.LineUpright, score: 30),
-        Special(new BombPiece { BoomMergeEffect = merging }, KindSkins.Bomb, score: 40),
-        Special(new SpecialFive { isSpecial = true, fiveMergeEffect = merging }, KindSkins.Rainbow, score: 50),
+        Special(new BombPiece { BoomMergeEffect = merging, doomedEffect = Effects.LitFuse() }, KindSkins.Bomb, score: 40),
+        Special(new SpecialFive { isSpecial = true, fiveMergeEffect = merging, doomedEffect = Effects.Enchanted() },
+            KindSkins.Rainbow, score: 50),
         Special(new SpecialSix { isSpecial = true }, KindSkins.Clearer, score: 60),
         Collectible(new TreasurePiece { isDestructible = false }, KindSkins.Treasure),
         Coloured(new MoveUpMonster { ignoreReset = true, ignorePopSpecial = true }, KindSkins.Climber),
