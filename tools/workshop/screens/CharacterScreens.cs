@@ -11,7 +11,7 @@ static class CharacterScreens
     {
         (string Name, Func<SceneObject> Build, string[] Clips)[] cast =
         [
-            ("girl", Characters.Girl, ["Idle", "WinOnce", "Win", "Fail"]),
+            ("girl", () => Characters.Girl(), ["Idle", "WinOnce", "Win", "Fail"]),
             ("ape", Characters.Ape, ["Idle", "Attack", "Hit", "Dead"]),
             ("pet", () => Characters.Pet(), ["Rest", "Fidget", "Fly"]),
             ("egg", () => Characters.Egg(), ["Doze"]),

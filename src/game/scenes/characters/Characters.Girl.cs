@@ -3,7 +3,8 @@ namespace Orchard.Game;
 public static partial class Characters
 {
     /// <summary>The orchard girl, 112 high. Her animator has the states that <see cref="AnimationConterol"/> names.</summary>
-    public static SceneObject Girl()
+    /// <param name="pose">The clip that she starts with where nothing drives her: "Win" or "Fail".</param>
+    public static SceneObject Girl(string? pose = null)
     {
         var (girl, puppet) = (Standing("Girl", 56), new Puppet());
         var hips = puppet.Part(girl, "");
@@ -81,7 +82,7 @@ public static partial class Characters
             Weep(tears.Left, t * 2 % 1);
             Weep(tears.Right, (t * 2 + 0.5f) % 1);
         });
-        return girl.Add(new Animator { IsDecorative = true, Unscaled = true }
+        return girl.Add(new Animator { IsDecorative = true, Unscaled = true, StartsWith = pose }
             .Tagged(AnimationConterol.IdleTag, idle).Tagged(AnimationConterol.CheerTag, cheer)
             .Tagged(AnimationConterol.WinTag, win).Tagged(AnimationConterol.FailTag, fail));
     }

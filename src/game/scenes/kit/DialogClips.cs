@@ -12,7 +12,7 @@ static class DialogClips
     public static void Twirl(SceneObject window, float away) => Pose(window, Vector2.Zero, 200 * away, 1 - away);
 
     /// <summary>A shield that the clips fade.</summary>
-    public static SceneObject Dimming() => Ui.Shield(darkness: 0).Add(new ColorFill(Palette.Night.Faded(0.6f)));
+    public static SceneObject Dimming() => Ui.Shield(darkness: 0).Add(new ColorFill(Palette.Night.Faded(0.68f)));
 
     public static Clip In(string name, SceneObject dimming, SceneObject window, Entrance entrance, float seconds = 0.4f) => new(name, seconds, t =>
     {

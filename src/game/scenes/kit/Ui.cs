@@ -25,7 +25,7 @@ public static partial class Ui
     public static SceneObject Backdrop(string art) => Sprite(art).Add(new CoverScreen());
 
     /// <summary>Keeps clicks from everything under it, and dims it too unless <paramref name="darkness"/> is 0.</summary>
-    public static SceneObject Shield(string name = "Shield", float darkness = 0.6f)
+    public static SceneObject Shield(string name = "Shield", float darkness = 0.68f)
     {
         var shield = new SceneObject(name).Add(new Collider(Collider.Everywhere));
         return darkness == 0 ? shield : shield

@@ -17,10 +17,17 @@ public static partial class LevelScene
             Ui.Label("ScoreGoal", TextStyle.Heading.Sized(32), width: 420).At(0, -6).As(out scoreGoal)));
     }
 
-    /// <summary>The object stays shown for the rest of the level; its banner comes once, clear of the board.</summary>
-    static SceneObject LastMovesBanner(GameUIManager gum) => Ui.Group("zuihouFive",
-        Banner("Banner", 2.2f, height: 76, Ui.Text("Only 5 moves left!", TextStyle.Praise.Sized(30), 420).At(0, 3)))
-        .At(0, 232).Hidden().As(out gum.zuihouFive);
+    /// <summary>The object stays shown for the rest of the level; its words come once, beside the mascot and clear of the board.</summary>
+    static SceneObject LastMovesBanner(GameUIManager gum)
+    {
+        const float Seconds = 2.6f;
+        var words = Ui.Sprite("level_speech").Named("Banner").Sized(176, 76).Ordered(Stack.Banner).With(
+            Ui.Sprite("level_speech_tail").Rotated(-90).At(-89, 6),
+            Ui.Text("Only 5 moves left!", new(21, Palette.Berry), 140, 54).At(0, 3));
+        words.PlaysOnce(Seconds, t =>
+            words.Scale = new(Ease.OutBack.At(Clip.Phase(t, 0, 0.12f)) * (1 - Ease.InBack.At(Clip.Phase(t, 0.9f, 1)))));
+        return Ui.Group("zuihouFive", words).At(148, 200).Hidden().As(out gum.zuihouFive);
+    }
 
     static SceneObject GoalsMetBanner(GameUIManager gum) => Ui.Group("targetCompleted",
         Banner("Banner", 3.6f, height: 140,

@@ -19,20 +19,24 @@ public static partial class LevelScene
             Star(1, 0, 138, 112, 0),
             Ui.Text("Score", TextStyle.Caption.Sized(17)).At(0, 58),
             Ui.Label("Score", TextStyle.Heading.Sized(42), width: 320).At(0, 24).As(out gum.currentScore),
+            Characters.Girl("Win").Scaled(0.74f).At(-140, -14),
+            Characters.Squirrel().Scaled(0.85f).At(134, -14),
             Ui.Sprite("inset").Sized(360, 118).At(0, -74),
             Ui.Group("Summary", summary).At(0, -74),
             ResultButtons(winSize, gum.CloseWinPanel,
                 Ui.RoundButton("Retry", "booster_refresh", gum.RestartGame, 68).At(-132, -192),
                 Ui.Button("Next", "Next", gum.GotoNextLevel, width: 180, height: 72).At(0, -192),
                 Ui.RoundButton("Share", "icon_share", gum.ShareButton, 68).At(132, -192)));
-        gum.GameWinPanel = Ui.Group("GameWinPanel", Ui.Shield(), Rays(1000, 0.5f).At(0, 100), win, Ui.Group("Confetti").Add(Confetti(2.5f)).At(0, 420))
+        gum.GameWinPanel = Ui.Group("GameWinPanel", Ui.Shield(), Rays(1000, 0.3f).At(0, 100), win, Ui.Group("Confetti").Add(Confetti(2.5f)).At(0, 420))
             .Add(new TargetGetFromGame { wc = gum.wc, gm = gum.gm, TargetGroup = summary });
 
         var loseSize = new Vector2(400, 460);
         var lose = Ui.Window("Level failed", loseSize, null,
             LevelCaption(out gum.LosePanel_LevelNum).At(0, 162),
-            Ui.Sprite("level_broken_heart").Fitted(170).At(0, 56).Add(new Sway(2.4f) { Degrees = 3 }),
-            Ui.Label("Cost", TextStyle.Title.Sized(32), "-1").At(84, 0),
+            Ui.Sprite("inset").Sized(330, 176).At(0, 50),
+            Characters.Girl("Fail").Scaled(1.38f).At(-72, -26),
+            Ui.Sprite("level_broken_heart").Fitted(136).At(72, 60).Add(new Sway(2.4f) { Degrees = 3 }),
+            Ui.Label("Cost", new(32, Palette.Berry), "-1").At(72, -14),
             Ui.Text("You lost a heart. Have another go!", TextStyle.Body, 320).At(0, -62),
             ResultButtons(loseSize, gum.CloseLosePanel, Ui.Button("Retry", "Try again", gum.RestartGame, width: 230, height: 72).At(0, -140)));
         gum.GameLosePanel = Ui.Group("GameLosePanel", Ui.Shield(), lose);

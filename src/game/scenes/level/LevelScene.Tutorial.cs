@@ -22,7 +22,8 @@ public static partial class LevelScene
 
         var runner = Ui.Group("Guide");
         var speech = Ui.Group("GuideSpeech",
-            TextBox("TextBox", new(404, 100), out var label).At(-32, 252).As(out var box),
+            TextBox("TextBox", new(404, 100), out var label).At(-32, 252).As(out var box)
+                .With(Ui.Sprite("level_speech_tail").Rotated(90).At(203, -14), Characters.Girl().Scaled(0.76f).At(241, -66)),
             TextBox("MiddleTextBox", new(340, 92), out var middleLabel).At(110, 80).As(out var middleBox),
             TextBox("SpareTextBox", new(340, 92), out var spareLabel).As(out var spareBox),
             Ui.Button("GuideNext", "Next", () => runner.Get<GuideManager>().ShowNextGuide(), width: 116, height: 46).Hidden().As(out var next));

@@ -44,7 +44,7 @@ static partial class MapScene
 
     static SceneObject GoalSlot(int slot) => Ui.Group("Goal " + slot,
             Ui.Sprite("").Named(TargetManager.PictureName(slot)).Fitted(66).Bobbing(slot * 0.2f),
-            Ui.Label("Count", TextStyle.Counter, width: 74).At(0, -46))
+            Ui.Label("Count", TextStyle.Heading.Sized(22), width: 74).At(0, -46))
         .At(-160 + 64 * slot, -16).Hidden();
 
     static SceneObject[] PetPanels(AudioPlayer sound)

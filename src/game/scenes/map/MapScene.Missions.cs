@@ -28,17 +28,17 @@ static partial class MapScene
         return Ui.Sprite("card").Named("Mission " + mission).Sized(384, MissionRowHeight - 4).At(0, -(mission + 0.5f) * MissionRowHeight).With(
             Ui.Sprite("mission_cookie").Fitted(66).At(-146, 2),
             Ui.Label("level", TextStyle.Heading.Sized(20), goal, 150),
-            Ui.Label("time", TextStyle.Counter with { Outline = Palette.Berry }).At(-29, 18).Hidden().Add(new TimeDaoJiShi { missionNum = mission }),
+            Ui.Label("time", new(23, Palette.Berry)).At(-29, 18).Hidden().Add(new TimeDaoJiShi { missionNum = mission }),
             Ui.Button("ButtonReward", "Claim", claim.GetReward, width: 124, height: 44).At(-29, -19).Hidden().Add(claim),
             done,
-            Ui.Group("Prizes", Missions.Rewards[mission].Select((prize, i) => PrizeIcon(prize, 52).At(88 + i * 64, 9))));
+            Ui.Group("Prizes", Missions.Rewards[mission].Select((prize, i) => PrizeIcon(prize, 52).At(88 + i * 62, 11))));
     }
 
     static SceneObject MissionCover(int mission, MissisonManager missions) => Ui.Group("Cover " + mission,
-        Ui.Sprite("card").Sized(384, MissionRowHeight - 4).Tinted(Palette.Bark.Faded(0.25f)),
+        Ui.Sprite("card").Sized(384, MissionRowHeight - 4).Tinted(Palette.Caramel.Faded(0.22f)),
         Ui.Sprite("lock").Fitted(44).At(-130, -14),
         Ui.PriceButton("daoju 1", GameData.UnlockMissionCoin[mission], () => missions.BuyMission(mission.ToString()), 128, 44).At(-29, 20),
-        Ui.Label("daoju 2", amount, $"{Localisation.Translate("Opens on day")} {mission + 1}", 150).At(-29, 18));
+        Ui.Label("daoju 2", new(18, Palette.Navy), $"{Localisation.Translate("Opens on day")} {mission + 1}", 150).At(-29, 18));
 
     static SceneObject SnowLadderPanel(Cast cast)
     {
@@ -47,11 +47,13 @@ static partial class MapScene
         ladder.sprites = [.. SnowMissionGameData.Kinds.Select(kind => new Prize(kind, 1000).Art)];
         return Ui.Dialog(nameof(PanelSnowMission), "Snow Festival", new(420, 560), ladder.CLoseLayer,
             Ui.Sprite("snow_scene").At(0, 140).With(Ui.Sprite("glow").Fitted(170), Ui.Sprite("rays").Fitted(164).Add(new Sway(16) { Turns = -1 })),
-            ladder.SnowSprite = PrizeIcon("", "", 100).At(0, 150),
+            ladder.SnowSprite = Ui.Group("Prize",
+                Ui.Sprite("").Named("Sprite").Fitted(100),
+                Ui.Label("Label", new(28, Color.White, Palette.Navy)).At(0, -64)).At(0, 156),
             ladder.particleSnow = Twinkles("Twinkles", new(170, 130)).At(0, 146).Hidden(),
             Ui.Label("Text", TextStyle.Body, width: 340).At(0, 26).As(out ladder.textlbl),
             Ui.Sprite("snowflake").Fitted(52).At(-38, -20),
-            Ui.Label("Needed", new(36, Color.White, Palette.Navy) { Align = TextAlign.Left }).At(-4, -20).As(out ladder.num),
+            Ui.Label("Needed", new(36, Palette.Navy) { Align = TextAlign.Left }).At(-4, -20).As(out ladder.num),
             Ui.Bar("Progress", 320, 30).At(0, -76).As(out ladder.Progress),
             Ui.Label("Total", amount).At(0, -76).As(out ladder.snowBarNumber),
             Ui.Text("Every star you win is a snowflake", TextStyle.Caption.Sized(16), 330).At(0, -112),
@@ -73,7 +75,7 @@ static partial class MapScene
         var window = Ui.Window("Snowflakes", new(464, 540), list.CloseLayer,
             Ui.Text("Still to win:", TextStyle.Body.Sized(21), 130).At(-58, 196),
             Ui.Sprite("snowflake").Fitted(40).At(30, 196),
-            Ui.Label("Total", new(28, Color.White, Palette.Navy) { Align = TextAlign.Left }).At(56, 196).As(out list.snowNum),
+            Ui.Label("Total", new(28, Palette.Navy) { Align = TextAlign.Left }).At(56, 196).As(out list.snowNum),
             pages,
             Ui.Group("Lowered", list.Dots = Ui.Group("Dots")).At(0, -8),
             Ui.Text("Drag sideways to turn the page", TextStyle.Caption, 340).At(0, -206));
@@ -81,8 +83,8 @@ static partial class MapScene
     }
 
     static SceneObject SnowLevelButton(SnowLevelButtonSprite button) =>
-        Ui.Sprite("snow_tile").Sized(84, 78).Clickable(new(84, 78), button.snowLevelBtnClk).Add(button).With(
-            Ui.Label("Label", new(30, Color.White, Palette.Navy), width: 68).At(0, 4),
-            Ui.Sprite("snowflake").Named("snow1").Fitted(30).At(-16, -43),
-            Ui.Sprite("snowflake").Named("snow2").Fitted(30).At(16, -43));
+        Ui.Sprite("snow_tile").Pivoted(0.5f, 0.65f).Clickable(new(84, 78), button.snowLevelBtnClk).Add(button).With(
+            Ui.Label("Label", new(31, Palette.Navy), width: 68).At(0, 1),
+            Ui.Sprite("snowflake").Named("snow1").Fitted(26).At(-16, -43),
+            Ui.Sprite("snowflake").Named("snow2").Fitted(26).At(16, -43));
 }

@@ -8,7 +8,7 @@ static partial class MapScene
         var daily = new PanelDailyReward { ap = sound, ckbNormal = "option_off", ckbCheck = "option_on" };
         return Ui.Dialog(nameof(PanelDailyReward), "Daily Reward", new(420, 620), daily.CLoseLayer,
             daily.rewardSprite = Ui.Group("Days", DailyRewards.Prizes.Select((prize, i) => DaySlot(i + 1, prize))),
-            daily.particleDailyReward = Twinkles("Twinkles", new(104, 110)),
+            daily.particleDailyReward = Twinkles("Twinkles", new(96, 60)),
             Ui.Text("Come back tomorrow for more!", TextStyle.Body, 170, 54).At(0, -176),
             daily.rewardBtn = Ui.Button("Claim", "Claim", daily.Reward, width: 220, height: 70).At(0, -178),
             daily.checkBox = Ui.PictureButton("Reminder", "option_off", daily.ReNotification, 38).At(-104, -242),
@@ -26,9 +26,9 @@ static partial class MapScene
             isLast
                 ? Ui.Group("Prize",
                     Ui.Label("Day", TextStyle.Heading, DayName(day)).At(-112, 2), Radiance(130).At(0, 3), Ui.Sprite("chest_open").Fitted(104).At(0, 3),
-                    Ui.Label("Label", TextStyle.Counter.Sized(28), prize.Amount).At(110, 2))
-                : PrizeIcon(prize, 62).At(0, -4).With(Ui.Label("Day", TextStyle.Body.Sized(17), DayName(day)).At(0, 47)),
-            Ui.Group("Sprite", Ui.Sprite("tick").Fitted(60).At(22, -6)));
+                    Ui.Label("Label", TextStyle.Heading.Sized(28), prize.Amount).At(110, 2))
+                : PrizeIcon(prize, 62).At(0, -1).With(Ui.Label("Day", TextStyle.Body.Sized(17), DayName(day)).At(0, 45)),
+            Ui.Group("Sprite", Ui.Sprite("tick").Fitted(52).At(26, 4)));
         return slot.At(isLast ? 0 : (day - 1) % 3 * 120 - 120, 194 - (day - 1) / 3 * 130)
             .Add(new RewardSpriteChange())
             .Add(new Animator(new Clip("DailyAward", 0.6f, t => slot.Scale = new(Clip.Keys(t, (0, 1), (0.3f, 1.12f), (0.65f, 0.95f), (1, 1))))));
@@ -52,7 +52,7 @@ static partial class MapScene
             spin.spinCoin = Ui.Group("Price", Ui.Sprite("coin").Fitted(30).At(-40, 0),
                 Ui.Label("num", TextStyle.Heading with { Size = 22, Align = TextAlign.Left }).At(-20, 0)).At(0, -174),
             Ui.Button("Spin", "Spin", lucky.LuckySpinBtn, width: 220, height: 72).At(0, -232),
-            spin.shieldLayer = Ui.Shield("PrizeShield").Hidden(),
+            spin.shieldLayer = Ui.Shield("PrizeShield", darkness: 0.88f).Hidden(),
             spin.particleLucky = Celebration("Celebration", "star", "sparkle", "coin").At(0, WheelY),
             spin.LuckySprite = Ui.Group("Won",
                 Radiance(420), Ui.Sprite("").Named("Sprite").Fitted(160),
@@ -64,7 +64,7 @@ static partial class MapScene
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians((index - 0.5f) * LuckySpin.SectorDegrees));
         var icon = prize is [var only]
-            ? PrizeIcon(only.Art, only.Amount, 50)
+            ? PrizeIcon(only, 50)
             : Ui.Group("Prize", prize.Select((part, i) => Ui.Sprite(part.Art).Fitted(36).At((i - 1) * 16, i == 1 ? -16 : 10)));
         return icon.At(new Vector2(sin, cos) * 110 + new Vector2(0, 4));
     }

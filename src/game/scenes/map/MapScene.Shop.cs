@@ -49,7 +49,7 @@ static partial class MapScene
         Ui.Sprite("card").Named("Package " + number).Sized(ShopRowWidth, 156).At(0, 314 - number * 160).With(
             Radiance(130).At(-128, 4), Ui.Sprite($"shop_package_{number}").Fitted(106).At(-128, 4).Bobbing(number * 0.3f),
             Ui.Sprite("inset").Sized(244, 78).At(60, 28),
-            Ui.Group("Contents", offer.Contents.Select((prize, i) => PrizeIcon(prize, 46).At(-27 + i * 58, 35))),
+            Ui.Group("Contents", offer.Contents.Select((prize, i) => PrizeIcon(prize, 46).At(-27 + i * 58, 38))),
             Ui.Text(name, TextStyle.Heading.Sized(20), 100, 48).At(-12, -40),
             Ui.PriceButton("Buy", offer.Price, buy, 140, 50).At(113, -41));
 
@@ -68,8 +68,8 @@ static partial class MapScene
             Counter(nameof(PrizeKind.Coins), "coin", 130, null, Ui.Label("Number", amount, width: 86).As(out shop.coinNum))
                 .At(-120, 0).Add(new LevelScneShopBootmCoinNUm()))
         .With(new[] { PrizeKind.One, PrizeKind.Nine, PrizeKind.Row, PrizeKind.Column, PrizeKind.Refresh }.Select((kind, i) =>
-            Ui.Sprite(new Prize(kind).Art).Named(kind.ToString()).Fitted(40).At(-24 + i * 47, 3)
-                .With(Ui.Label("Count", amount.Sized(16), width: 40).At(8, -16).Add(new OwnedCount(kind)))));
+            Ui.Sprite(new Prize(kind).Art).Named(kind.ToString()).Fitted(40).At(-28 + i * 45, 9)
+                .With(AmountTag(2, 14).At(0, -22), Ui.Label("Count", new(14, Color.White), width: 24).At(0, -22).Add(new OwnedCount(kind)))));
 
     static SceneObject CoinOffers(LevelScneShopManager shop)
     {

@@ -61,7 +61,12 @@ static partial class MapScene
 
     static SceneObject PrizeIcon(string art, string text, float size) => Ui.Group("Prize",
         Ui.Sprite(art).Named("Sprite").Fitted(size),
-        Ui.Label("Label", amount.Sized(9 + size * 0.17f), text).At(0, -size * 0.48f));
+        AmountTag(text.Length, 7 + size * 0.15f).At(0, -size * 0.52f),
+        Ui.Label("Label", new(7 + size * 0.15f, Color.White), text).At(0, -size * 0.52f));
+
+    /// <summary>A dark plate for a few small letters, which an outline would clog.</summary>
+    static SceneObject AmountTag(int letters, float textSize) =>
+        Ui.Sprite("amount_tag").Sized(MathF.Max(22, letters * 8.7f + 12), 20).Scaled(textSize / 14);
 
     static SceneObject Twinkles(string name, Vector2 area) => new SceneObject(name).Add(new Particles("sparkle")
     {

@@ -12,6 +12,8 @@ static class TitleBackdrop
         Ui.Backdrop("title_hills").With(Ui.Sprite("title_sails").At(122, 50).Add(new Sway(9) { Turns = -1 })),
         Ui.Backdrop("title_meadow").With(Tree(1, -560, -300, 1), Tree(1, 570, -290, 0.95f), Tree(0, -262, -250, 1), Tree(2, 268, -246, 0.96f)),
         Basket().At(0, -116).Scaled(0.92f),
+        Ui.Group("Bushes", Bush(-610, 1.3f), Bush(-400, 0.9f), Bush(-230, 1), Bush(230, 1), Bush(420, 0.85f), Bush(620, 1.3f))
+            .Add(new ScreenEdge(-1)),
         Butterfly(-150, -250, 0), Butterfly(130, 20, 0.4f),
         new SceneObject("Petals").At(-60, 120).Add(new Particles("title_petal")
         {
@@ -34,6 +36,9 @@ static class TitleBackdrop
 
     static SceneObject Tree(int fruit, float x, float y, float scale) =>
         Ui.Sprite($"title_tree_{fruit}").Pivoted(0.5f, 0.04f).At(x, y).Scaled(scale).Add(new Sway(5) { Degrees = 1.1f, Offset = x / 900 });
+
+    static SceneObject Bush(float x, float scale) =>
+        Ui.Sprite("title_bush").Pivoted(0.5f, 0).At(x, -404).Scaled(MathF.CopySign(scale, x), scale);
 
     static SceneObject Basket() => Ui.Group("Basket",
         Ui.Sprite("title_basket_handle").At(0, 118),

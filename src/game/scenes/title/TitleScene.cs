@@ -14,6 +14,8 @@ static class TitleScene
             TitleBackdrop.Build(),
             owner.Add(title),
             Ui.Root("UI Root",
+                Characters.Girl().Scaled(1.55f).At(-166, -190).PopsIn(0.1f),
+                Characters.Squirrel().Scaled(1.3f).At(160, -188).PopsIn(0.2f),
                 Ui.Group("Pulse", Ui.Button("Play", "Play", title.RoomPlayButton, width: 176, height: 60).Scaled(1.36f).PopsIn())
                     .At(0, -228).Add(new Sway(1.6f) { Swell = new(0.025f) }),
                 Ui.PictureButton("Music", "sound_02", title.MusicButton).As(out title.musicbutton).At(-126, SmallButtonsY).PopsIn(0.05f),
