@@ -23,14 +23,14 @@ public sealed class Mixer : IAudioOutput
             return;
 
         // One after another, so that a scene's worth of clips takes a single core from the game.
-        var samples = prepared[clip] = new(() => Render(clip));
+        var samples = prepared[clip] = new(clip.Render);
         preparing = preparing.ContinueWith(_ => samples.Value, TaskScheduler.Default);
     }
 
     public IVoice Play(AudioClip clip, float volume, bool loop)
     {
         // A clip that was not prepared (a tune, some megabytes) is held only by its voice.
-        var samples = prepared.GetValueOrDefault(clip) ?? new(() => Render(clip));
+        var samples = prepared.GetValueOrDefault(clip) ?? new(clip.Render);
         MixerVoice? voice = null;
         var ready = samples.IsValueCreated ? Task.FromResult(samples.Value) : loop ? InTurn() : Task.Run(() => samples.Value);
         voice = new MixerVoice(ready, volume, loop);
@@ -38,7 +38,7 @@ public sealed class Mixer : IAudioOutput
             voices.Add(voice);
         return voice;
 
-        // Making a tune takes tens of megabytes: one at a time, and none whose scene was left while it waited.
+        // A tune takes a core and some megabytes to make: one at a time, and none whose scene was left while it waited.
         Task<short[]> InTurn()
         {
             var turn = composing.ContinueWith(_ => voice is { Finished: true } ? [] : samples.Value, TaskScheduler.Default);
@@ -74,7 +74,4 @@ public sealed class Mixer : IAudioOutput
             buffer[i + 1] *= limiter;
         }
     }
-
-    static short[] Render(AudioClip clip) =>
-        Array.ConvertAll(clip.Render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
 }

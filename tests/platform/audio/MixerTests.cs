@@ -4,7 +4,7 @@ public class MixerTests
 {
     const int TenthOfASecond = AudioClip.SampleRate * AudioClip.Channels / 10;
 
-    static readonly AudioClip Hum = new("Hum", () => [.. Enumerable.Repeat(0.5f, 5 * TenthOfASecond)]);
+    static readonly AudioClip Hum = new("Hum", () => [.. Enumerable.Repeat((short)(short.MaxValue / 2), 5 * TenthOfASecond)]);
 
     readonly Mixer mixer = new();
 
@@ -46,7 +46,7 @@ public class MixerTests
     [Fact]
     public void A_clip_still_rendering_holds_up_neither_the_caller_nor_other_sounds()
     {
-        var rendered = new TaskCompletionSource<float[]>();
+        var rendered = new TaskCompletionSource<short[]>();
         mixer.Play(new AudioClip("Slow", () => rendered.Task.Result), 1, loop: true);
         var voice = mixer.Play(Hum, 1, loop: false);
 

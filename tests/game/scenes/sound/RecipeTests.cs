@@ -29,7 +29,7 @@ public class RecipeTests
     public void A_clip_is_clean_and_sits_at_its_level(string name)
     {
         var clip = Effects.Concat(Tunes).First(clip => clip?.Name == name)!;
-        float[] sound = clip.Render();
+        float[] sound = Array.ConvertAll(clip.Render(), sample => (float)sample / short.MaxValue);
 
         Assert.InRange(sound.Max(Math.Abs), 0.05, 0.9);
         if (Tunes.Contains(clip))

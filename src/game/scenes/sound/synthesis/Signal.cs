@@ -12,6 +12,14 @@ static class Signal
 
     public static float Gain(double decibels) => (float)Math.Pow(10, decibels / 20);
 
+    /// <summary>How much of a sound one speaker plays, for a <paramref name="pan"/> from -1, left, to 1, right.</summary>
+    public static float Panned(float pan, int side) => MathF.Sqrt(side == 0 ? 1 - pan : 1 + pan);
+
+    /// <summary>A sample from -1 to 1 as a clip stores it.</summary>
+    public static short Packed(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+
+    public static float Unpacked(short sample) => sample * (1f / short.MaxValue);
+
     /// <summary>The value at <paramref name="progress"/> (0 to 1) of an eased curve through evenly spaced points.</summary>
     public static double Curve(ReadOnlySpan<double> points, double progress)
     {

@@ -15,7 +15,7 @@ static class SoundRecipe
 
     /// <summary>The clip takes the name of the member it is declared as.</summary>
     public static AudioClip Effect(double loudness, Func<Track, Track> recipe, [CallerMemberName] string name = "") =>
-        new(name, () => Trimmed(Levelled(recipe(new Track()).Mix(reverb: 0.22f), loudness)));
+        new(name, () => Array.ConvertAll(Trimmed(Levelled(recipe(new Track()).Mix(reverb: 0.22f), loudness)), Packed));
 
     static float[] Levelled(float[] mix, double loudness)
     {

@@ -43,9 +43,9 @@ sealed class Tune
     /// <summary>The clip takes the name of the member it is declared as.</summary>
     public AudioClip ToClip([CallerMemberName] string name = "") => new(name, Render);
 
-    float[] Render()
+    short[] Render()
     {
-        var track = new Track();
+        var track = new LoopTrack(Form.Sum(part => Bars(part.Passage).Count()) * StepsPerBar * StepSeconds);
         int steps = 0;
         foreach (var (passage, lead) in Form)
         {
@@ -62,8 +62,7 @@ sealed class Tune
         foreach (var drum in Drums)
             Beat(track, drum, steps);
 
-        float[] mix = track.MixLoop(reverb: 0.4f, steps * StepSeconds);
-        return mix.Scaled(Gain(Loudness) / Level(mix));
+        return track.Mix(reverb: 0.4f, Loudness);
     }
 
     IEnumerable<(string Chords, string Melody)> Bars(Passage passage)
@@ -82,7 +81,7 @@ sealed class Tune
         return NoteEnergy / (Level(note) * MathF.Sqrt((float)note.Length / Rate));
     }
 
-    void PlayMelody(Track track, Instrument lead, float gain, string melody, int barStart)
+    void PlayMelody(LoopTrack track, Instrument lead, float gain, string melody, int barStart)
     {
         foreach (var (word, step, length) in Notation.Read(melody))
         {
@@ -91,7 +90,7 @@ sealed class Tune
         }
     }
 
-    void Accompany(Track track, Accompaniment part, string[] chords, int barStart)
+    void Accompany(LoopTrack track, Accompaniment part, string[] chords, int barStart)
     {
         int lowest = Notation.Pitches(part.Lowest).Single();
         foreach (var (word, step, length) in Notation.Read(part.Pattern))
@@ -114,7 +113,7 @@ sealed class Tune
         int InRange(int semitone) => lowest + ((semitone - lowest) % 12 + 12) % 12;
     }
 
-    void Beat(Track track, Drum drum, int steps)
+    void Beat(LoopTrack track, Drum drum, int steps)
     {
         float[] sound = drum.Sound();
         for (int barStart = 0; barStart < steps; barStart += StepsPerBar)
