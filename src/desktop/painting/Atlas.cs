@@ -12,11 +12,13 @@ sealed record Region(ITexture Texture, Vector2 Origin, Vector2 Size, bool OwnsTe
 /// <summary>Packs small pictures onto shelves in shared textures, so that a frame takes few draws.</summary>
 sealed class Atlas(ISurface surface) : IDisposable
 {
-    const int PageSide = 1024, LargestShared = 400;
+    const int PageSide = 2048, LargestShared = 470;
 
     readonly List<ITexture> pages = [];
     readonly List<Shelf> shelves = [];
     int usedHeight;
+
+    public bool IsHalfFull => pages.Count > 1 || usedHeight > PageSide / 2;
 
     public Region Add(SKBitmap pixels, bool alone = false)
     {
@@ -41,6 +43,7 @@ sealed class Atlas(ISurface surface) : IDisposable
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         shelves.Clear();
+        usedHeight = 0;
     }
 
     // Repeats the edge pixels all round, so that filtering reads no neighbour and tiles meet without a seam.

@@ -17,5 +17,6 @@ public interface ISurface
 
     void Clear(Color color);
 
-    void Draw(ITexture? texture, ReadOnlySpan<PixelVertex> triangles, Blend blend, SKRectI clip);
+    /// <summary>The triangles are used up: the surface may change them.</summary>
+    void Draw(ITexture? texture, Span<PixelVertex> triangles, Blend blend, SKRectI clip);
 }

@@ -16,6 +16,8 @@ public sealed partial class Painter : IDisposable
     readonly List<PixelVertex> batch = [];
     (ITexture? Texture, Blend Blend, Rect Clip) batchState;
     Matrix3x2 toPixels;
+    int scenesOpened;
+    bool startsAfresh;
 
     /// <param name="waitsForPictures">Never shows a stand-in while a sharper picture is on its way.</param>
     public Painter(ISurface surface, bool waitsForPictures = false)
@@ -29,7 +31,10 @@ public sealed partial class Painter : IDisposable
     public void Paint()
     {
         FollowScreen();
+        FollowScene();
         frame.Capture();
+        sprites.BeginFrame(whole: startsAfresh);
+        startsAfresh = false;
         foreach (ref readonly var command in frame.Commands)
             if (command.Art is { } art)
                 sprites.Expect(art, command.Magnification);
@@ -42,6 +47,8 @@ public sealed partial class Painter : IDisposable
                 continue;
             }
             var region = command.Art is { } art ? sprites.Get(art, command.Magnification) : null;
+            if (region is null && command.Art is not null)
+                continue;
             Continue(region, command);
             foreach (var vertex in frame.Vertices.Slice(command.FirstVertex, command.VertexCount))
                 batch.Add(Corner(vertex.Position, vertex.Color, region?.At(vertex.Uv) ?? default));
@@ -56,6 +63,17 @@ public sealed partial class Painter : IDisposable
         sprites.Clear();
         glyphs.Clear();
         atlas.Dispose();
+        startsAfresh = true;
+    }
+
+    // One page holds about one scene, and a frame that draws from a single page is much the quickest.
+    void FollowScene()
+    {
+        if (scenesOpened == Stage.ScenesOpened)
+            return;
+        (scenesOpened, startsAfresh) = (Stage.ScenesOpened, true);
+        if (atlas.IsHalfFull)
+            Dispose();
     }
 
     void FollowScreen()

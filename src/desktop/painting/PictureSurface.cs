@@ -19,7 +19,7 @@ public sealed class PictureSurface : ISurface
         canvas.Clear(new SKColorF(color.R, color.G, color.B));
     }
 
-    public void Draw(ITexture? texture, ReadOnlySpan<PixelVertex> triangles, Blend blend, SKRectI clip)
+    public void Draw(ITexture? texture, Span<PixelVertex> triangles, Blend blend, SKRectI clip)
     {
         var source = (texture as Texture)?.Pixels;
         var corners = triangles.ToArray();

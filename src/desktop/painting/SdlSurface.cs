@@ -27,11 +27,16 @@ public sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
         SDL_RenderClear(renderer);
     }
 
-    public void Draw(ITexture? texture, ReadOnlySpan<PixelVertex> triangles, Blend blend, SKRectI clip)
+    public void Draw(ITexture? texture, Span<PixelVertex> triangles, Blend blend, SKRectI clip)
     {
         var handle = texture is Texture own ? own.Handle : null;
-        var mode = (SDL_BlendMode)(blend == Blend.Add ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        _ = handle is null ? SDL_SetRenderDrawBlendMode(renderer, mode) : SDL_SetTextureBlendMode(handle, mode);
+        const SDL_BlendMode Mode = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        _ = handle is null ? SDL_SetRenderDrawBlendMode(renderer, Mode) : SDL_SetTextureBlendMode(handle, Mode);
+
+        // A premultiplied colour with no alpha hides nothing and so adds light. With one blend mode, SDL joins glows and fruit in one draw.
+        if (blend == Blend.Add)
+            foreach (ref var corner in triangles)
+                corner = corner with { Color = corner.Color with { W = 0 } };
         var area = new SDL_Rect { x = clip.Left, y = clip.Top, w = clip.Width, h = clip.Height };
         SDL_SetRenderClipRect(renderer, &area);
         fixed (PixelVertex* first = triangles)

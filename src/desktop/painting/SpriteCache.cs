@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Orchard.Desktop;
@@ -12,25 +13,35 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
     const float TolerableStretch = 0.15f;
     const int FramesUntilUnused = 30;
 
+    /// <summary>No picture is enlarged beyond this many units: what is shown so large is a glow, which loses nothing by stretching.</summary>
+    const float LargestEnlarged = 460;
+
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(3);
+
     readonly Dictionary<Art, Sizes> pictures = [];
+    long frameBegan;
+    bool mustBeWhole;
 
     /// <summary>Pixels to a screen unit at natural size.</summary>
     public float Density { get; set; }
+
+    /// <param name="whole">The frame waits for all its new pictures. Otherwise one that is slow to draw comes a frame late.</param>
+    public void BeginFrame(bool whole) => (frameBegan, mustBeWhole) = (Stopwatch.GetTimestamp(), whole || waitsForPictures);
 
     /// <summary>Starts on a picture that has no size yet, so that all of a frame's new pictures are drawn side by side.</summary>
     public void Expect(Art art, float magnification)
     {
         if (!pictures.ContainsKey(art))
-            pictures[art] = new() { Coming = DrawInBackground(art, StepFor(magnification)) };
+            pictures[art] = new() { Coming = DrawInBackground(art, StepFor(art, magnification)) };
     }
 
-    /// <summary>A picture that was announced by <see cref="Expect"/>.</summary>
-    public Region Get(Art art, float magnification)
+    /// <summary>A picture that was announced by <see cref="Expect"/>, or null while it is on its way.</summary>
+    public Region? Get(Art art, float magnification)
     {
         var sizes = pictures[art];
         sizes.LastUsed = Clock.Frame;
-        int step = StepFor(magnification);
-        if (sizes.Coming is { } arrived && (arrived.Pixels.IsCompleted || sizes.Nearest(step) is null))
+        int step = StepFor(art, magnification);
+        if (sizes.Coming is { } arrived && (arrived.Pixels.IsCompleted || (sizes.Nearest(step) is null && Await(arrived.Pixels))))
         {
             Keep(art, sizes, arrived.Step, arrived.Pixels.Result);
             sizes.Coming = null;
@@ -47,8 +58,15 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
         pictures.Clear();
     }
 
-    static int StepFor(float magnification) =>
-        (int)Math.Clamp(MathF.Ceiling(MathF.Log2(magnification + 1e-6f) - TolerableStretch), SmallestStep, LargestStep);
+    static int StepFor(Art art, float magnification)
+    {
+        float wanted = MathF.Ceiling(MathF.Log2(magnification + 1e-6f) - TolerableStretch);
+        float allowed = MathF.Max(0, MathF.Floor(MathF.Log2(LargestEnlarged / MathF.Max(art.Size.X, art.Size.Y))));
+        return (int)Math.Clamp(MathF.Min(wanted, allowed), SmallestStep, LargestStep);
+    }
+
+    bool Await(Task drawing) =>
+        mustBeWhole || (Patience - Stopwatch.GetElapsedTime(frameBegan) is { Ticks: > 0 } left && drawing.Wait(left));
 
     Vector2 PixelsFor(Art art, int step)
     {
@@ -56,12 +74,12 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
         return Vector2.Max(Vector2.One, Vector2.Round(pixels * MathF.Min(1, LongestSide / MathF.Max(pixels.X, pixels.Y))));
     }
 
-    Region Draw(Art art, Sizes sizes, int step)
+    Region? Draw(Art art, Sizes sizes, int step)
     {
-        if (waitsForPictures || sizes.Nearest(step) is not { } standIn)
+        if (waitsForPictures)
             return Keep(art, sizes, step, ArtLibrary.Rasterise(art, PixelsFor(art, step)));
         sizes.Coming ??= DrawInBackground(art, step);
-        return standIn;
+        return sizes.Nearest(step);
     }
 
     (int Step, Task<SKBitmap> Pixels) DrawInBackground(Art art, int step)

@@ -7,6 +7,9 @@ public static partial class Stage
 
     public static string SceneName { get; private set; } = "";
 
+    /// <summary>Goes up with every change of scene, also when a scene follows itself.</summary>
+    public static int ScenesOpened { get; private set; }
+
     /// <summary>Names the scenes of the build; a scene's place in the list is its build index.</summary>
     public static void Register(IReadOnlyList<Scene> build) => scenes = build;
 
@@ -40,6 +43,7 @@ public static partial class Stage
         Camera.Reset();
         Pointer.ForgetPress();
         SceneName = load.Scene.Name;
+        ScenesOpened++;
         Log.Info($"Scene \"{SceneName}\" opens.");
         Guarded(() => Root.Admit([.. load.Scene.Build()]));
     }
