@@ -71,15 +71,15 @@ public static partial class LevelScene
         return bar;
     }
 
-    /// <summary>Up to three goals have their count beside the picture; more have it on the picture's corner.</summary>
+    /// <summary>Up to four goals have their count beside the picture; more have it on the picture's corner.</summary>
     static SceneObject GoalSlot(int index, int count)
     {
-        bool isRoomy = count <= 3;
-        float size = count <= 2 ? 46 : MathF.Min(54, 300f / count);
+        bool isRoomy = count <= 4;
+        float size = count switch { <= 2 => 46, 4 => 41, _ => MathF.Min(54, 300f / count) };
         var countStyle = isRoomy ? TextStyle.Heading with { Align = TextAlign.Left } : TextStyle.Counter.Sized(size * 0.44f);
         var corner = isRoomy ? new Vector2(size / 2 + 1, -6) : new(size * 0.4f, size * -0.3f);
         return Ui.Sprite("").Fitted(size).Scaled(count <= 2 ? 1 : 0.8f).With(
-            Ui.Label(GameUIManager.SlotPart("count", index), countStyle, width: isRoomy ? 44 : size).At(corner),
+            Ui.Label(GameUIManager.SlotPart("count", index), countStyle, width: count <= 3 ? 44 : size * 0.8f).At(corner),
             Ui.Sprite("tick").Named(GameUIManager.SlotPart("enough", index)).Fitted(30).At(corner + new Vector2(isRoomy ? 10 : 0, 0))
                 .Add(Lands(from: 2.2f)).Hidden());
     }
