@@ -62,7 +62,7 @@ static class LevelScreens
 
     public static void TakeTutorials(Album album)
     {
-        foreach (int number in (int[])[1, 6, 8, 27, 30, 32])
+        foreach (int number in ShippedLevel.WithTutorials)
         {
             var level = new ShippedLevel(number, tutorial: true).Started();
             int steps = GuideTypeData.guidegamelnewplay_num[number - 1], shown = 0;
@@ -71,7 +71,7 @@ static class LevelScreens
                 if (shown++ > 0)
                     level.FollowTutorial();
                 level.WaitFor("GuideDark");
-                level.Run(1.5);
+                level.Run(2.5);
             });
         }
         Take(new ShippedLevel(12, tutorial: true, window: new(400, 900)).Started(), album, "tutorial_tall");

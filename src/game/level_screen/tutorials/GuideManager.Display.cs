@@ -71,6 +71,10 @@ public sealed partial class GuideManager
         var points = GuideTypeData.guidegamelnewplay_point;
         for (int i = 0; i < points.GetLength(2) && points[current_level, Step, i, 0] >= 0; i++)
             Lift(Cell((points[current_level, Step, i, 0], points[current_level, Step, i, 1])));
+
+        // Not every step lists both cells of its swap, and the hand must never point into the dark.
+        Lift(Cell(SwapEnd(0)));
+        Lift(Cell(SwapEnd(1)));
         if ((current_level, Step) is (LollipopRow, 0))
             foreach (var cell in gm.board)
                 if (cell.arrayRef[1] <= 4)
