@@ -4,6 +4,8 @@ namespace Orchard.Workshop;
 public sealed record RunResult(int Level, int Seed, string Outcome, int Stars, int Moves, long Frames, string? Fault)
 {
     public const string Won = "won", Lost = "lost", Faulted = "fault";
+
+    public Extras Extras { get; init; }
 }
 
 /// <summary>Plays the real level scene to its end and watches for faults.</summary>
@@ -18,16 +20,18 @@ public static class LevelRun
     {
         try
         {
-            var host = new HeadlessGame(SceneNames.Level, () => Prepare(level, player, levelFolder), seed);
+            var settings = new GameSettings { Ads = player == PlayerKind.Random ? AdNetworks.House : null };
+            var host = new HeadlessGame(SceneNames.Level, () => Prepare(level, player, levelFolder), seed, settings);
             opened?.Invoke();
-            bool won = PlayToTheEnd(host, player, seed);
+            bool won = PlayToTheEnd(host, player, seed, out var extras);
             var (game, frames) = (VrexUtils.gm, Clock.Frame);
             host.Run(3);
 
             // A loss costs a heart and a win is recorded, so together they count the endings.
             int endings = ConfigData.maxLife - Commondata.HeartNumber + GameData.level_infos.Skip(level - 1).Sum(info => info[2]);
             Check(host, endings == 1 ? null : $"the level ended {endings} times");
-            return new(level, seed, won ? RunResult.Won : RunResult.Lost, won ? game.gum.starStatus : 0, game.moves, frames, null);
+            var (outcome, stars) = won ? (RunResult.Won, game.gum.starStatus) : (RunResult.Lost, 0);
+            return new(level, seed, outcome, stars, game.moves, frames, null) { Extras = extras };
         }
         catch (Exception fault)
         {
@@ -36,7 +40,9 @@ public static class LevelRun
     }
 
     /// <summary>Plays the level on stage until it is over, and tells whether it was won. Throws on a fault.</summary>
-    public static bool PlayToTheEnd(HeadlessHost host, PlayerKind kind, int seed)
+    public static bool PlayToTheEnd(HeadlessHost host, PlayerKind kind, int seed) => PlayToTheEnd(host, kind, seed, out _);
+
+    static bool PlayToTheEnd(HeadlessHost host, PlayerKind kind, int seed, out Extras extras)
     {
         if (Stage.Find<GameManager>() is not { Cells.Length: > 0 })
             Check(host, $"the level did not start: {host.Logged.LastOrDefault().Message}");
@@ -62,6 +68,7 @@ public static class LevelRun
             player.Act(calm >= CalmFrames);
             calm = Clock.Frame == before ? calm : 0;
         }
+        extras = player.Extras;
         return goals.isPlayerWon();
     }
 

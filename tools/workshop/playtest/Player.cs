@@ -5,9 +5,12 @@ public enum PlayerKind
     /// <summary>Sensible moves on a settled board; no boosters and no continues.</summary>
     Goals,
 
-    /// <summary>Any swap at any time, boosters, the pause panel and continues.</summary>
+    /// <summary>Any swap at any time, boosters, the pause panel and continues, with ads on.</summary>
     Random,
 }
+
+/// <summary>How often a player did something other than swap. Only what the game took is counted.</summary>
+public readonly record struct Extras(int Boosters, int Pauses, int CoinContinues, int VideoContinues);
 
 /// <summary>Plays the level on stage by pointer. Its choices draw from a generator of its own.</summary>
 sealed class Player(HeadlessHost host, PlayerKind kind, int seed)
@@ -15,13 +18,13 @@ sealed class Player(HeadlessHost host, PlayerKind kind, int seed)
     const double PauseOnTimedLevels = 2, PauseAfterAMove = 1.4;
     const int MostContinues = 2;
 
-    static readonly string[] boosters = ["property_ref", "property_one", "property_nine", "property_h", "property_v"];
-
     readonly GameManager game = VrexUtils.gm;
     readonly WinningConditions goals = VrexUtils.wc;
     readonly Random random = new(seed);
     double lastActed;
-    int continues;
+    int boosters, pauses, coinContinues, videoContinues;
+
+    public Extras Extras => new(boosters, pauses, coinContinues, videoContinues);
 
     /// <summary>Does whatever the player would do in this frame, which is mostly nothing.</summary>
     public void Act(bool boardIsCalm)
@@ -54,21 +57,44 @@ sealed class Player(HeadlessHost host, PlayerKind kind, int seed)
     {
         int choice = random.Next(100);
         if (choice < 3)
-        {
-            host.Type(Key.Escape);
-            ClickIfShown("Resume");
-        }
+            PauseAndResume();
         else if (choice < 8)
-        {
-            var cell = game.Cells[random.Next(game.Cells.Length)];
-            host.Drag(HeadlessHost.Find(boosters[random.Next(boosters.Length)]).ScreenPosition, Camera.Main.ToScreen(cell.position));
-        }
+            UseBooster(Booster.All[random.Next(Booster.All.Count)]);
         else
-        {
-            var judge = new MoveJudge(game, goals);
-            if (Move.All(game).Where(move => choice < 30 || judge.Rate(move) is not null).ToList() is [_, ..] moves)
-                moves[random.Next(moves.Count)].Make(host);
-        }
+            MakeAnyMove(mustMatch: choice >= 30);
+    }
+
+    void MakeAnyMove(bool mustMatch)
+    {
+        var judge = new MoveJudge(game, goals);
+        if (Move.All(game).Where(move => !mustMatch || judge.Rate(move) is not null).ToList() is [_, ..] moves)
+            moves[random.Next(moves.Count)].Make(host);
+    }
+
+    void PauseAndResume()
+    {
+        if (random.Next(2) == 0)
+            host.Type(Key.Escape);
+        else
+            host.Click("Pause");
+        if (!Commondata.pause)
+            return;
+        pauses++;
+        ClickIfShown("HouseAd/Close");
+        ClickIfShown("Resume");
+    }
+
+    void UseBooster(Booster booster)
+    {
+        // Enough is kept back for a continue.
+        var button = ShippedLevel.PointOf(booster);
+        if (booster.Count == 0 && Commondata.coin_count >= booster.Price + Constants.buy_movetime_need_coin)
+            host.Click(button);
+        int owned = booster.Count;
+        if (owned == 0)
+            return;
+        host.Drag(button, Camera.Main.ToScreen(game.Cells[random.Next(game.Cells.Length)].position));
+        boosters += owned - booster.Count;
     }
 
     void FollowTutorial()
@@ -81,8 +107,24 @@ sealed class Player(HeadlessHost host, PlayerKind kind, int seed)
 
     void AnswerOffer()
     {
-        bool buys = kind == PlayerKind.Random && continues++ < MostContinues && Commondata.coin_count >= Constants.buy_movetime_need_coin;
-        ClickIfShown($"{game.gum.buyMorePanel.Name}/{(buys ? "CoinButton" : "Close")}");
+        bool canPay = Commondata.coin_count >= Constants.buy_movetime_need_coin, canWatch = game.gum.VideoButton.Active;
+        if (kind != PlayerKind.Random || coinContinues + videoContinues >= MostContinues || !(canPay || canWatch))
+            ClickIfShown("buyMorePanel/Close");
+        else if (canPay && (!canWatch || random.Next(2) == 0))
+            coinContinues += ClickIfShown("buyMorePanel/CoinButton") && !game.gum.buyMorePanel.Active ? 1 : 0;
+        else
+            WatchVideo();
+    }
+
+    // One video in four is closed early, which leaves the offer open.
+    void WatchVideo()
+    {
+        ClickIfShown("buyMorePanel/VideoButton");
+        if (random.Next(4) == 0)
+            ClickIfShown("HouseAd/Close");
+        host.RunUntil(() => Stage.Find<HouseAd>() is null);
+        host.Step(2);
+        videoContinues += game.gum.buyMorePanel.Active ? 0 : 1;
     }
 
     // The wait lets a panel that is still easing in come to rest.

@@ -66,6 +66,8 @@ static class PlaytestCommand
             Console.WriteLine($"Level {run.Level}, seed {run.Seed}: {run.Fault}\n  dotnet run -c Release --project tools/workshop -- "
                 + $"playtest --levels {run.Level} --first-seed {run.Seed} --seeds 1 {string.Join(' ', shared)}");
         Console.WriteLine($"{runs.Length} runs, {runs.Count(run => run.Outcome == RunResult.Won)} won, {faults.Length} with a fault.");
+        if (parsed.GetValue(player) == PlayerKind.Random)
+            PrintExtras([.. runs.Select(run => run.Extras)]);
         return faults.Length > 0 ? 1 : 0;
     }
 
@@ -105,6 +107,10 @@ static class PlaytestCommand
             process.Kill();
         }
     }
+
+    static void PrintExtras(Extras[] runs) => Console.WriteLine(
+        $"{runs.Sum(run => run.Boosters)} boosters used, {runs.Sum(run => run.Pauses)} pauses, "
+        + $"{runs.Sum(run => run.CoinContinues)} continues for coins and {runs.Sum(run => run.VideoContinues)} for a video.");
 
     static void PrintTable(RunResult[] runs)
     {

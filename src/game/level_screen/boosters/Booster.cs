@@ -45,5 +45,7 @@ public sealed record Booster(int Tag, string BarName, int Price, Func<int> ReadC
     {
         ChangeCount(GameDataManager.Instance, amount);
         display.changePropertystatus(Tag);
+        if (amount > 0)
+            display.PropertyText_num[Tag - 1].Get<ButtonAnimationPlay>().PlayButtonAnimation();
     }
 }

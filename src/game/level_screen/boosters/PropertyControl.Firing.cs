@@ -4,7 +4,7 @@ namespace Orchard.Game;
 public sealed partial class PropertyControl
 {
     const int CellScore = 10;
-    const float HammerOffset = 3.002666f, WoundUp = -90.66522f, Struck = 84.9238f;
+    const float HammerOffset = 3.002666f, WoundUp = -90.66522f, Struck = 84.9238f, HammerSeconds = 0.25f;
 
     /// <summary>Seconds that the cart and the snowman take from one cell to the next.</summary>
     const float move_time_lucar = 0.2f, move_time_snowman = 0.3f;
@@ -30,7 +30,8 @@ public sealed partial class PropertyControl
         one_moban.At(cell.position.X + HammerOffset, cell.position.Y, one_moban.Z).Rotated(0).Faded(1).Active = true;
         Tween.Rotate(one_moban, WoundUp, 0.2f);
         Tween.Rotate(one_moban, Struck, 0.05f).Delayed(0.2f).Then(() => oneAnimationFinish(one_moban));
-        After(0.25f, () =>
+        gm.ExpectBlastIn(HammerSeconds);
+        After(HammerSeconds, () =>
         {
             createEffect(effect_tag_moban, cell.position);
             Hit(cell);
@@ -74,10 +75,14 @@ public sealed partial class PropertyControl
             if (ShowsPiece(cell))
                 Run(show_snow_road(cell, k * move_time_snowman));
         Run(show_snow_Allroad(ColumnSeconds, column));
+
+        // A level whose last move is made meanwhile must wait for what the snowman brings in.
+        gm.ExpectBlastIn(ColumnSeconds);
         AniMation_snowman(gm.board[column, gm.boardHeight - 1].position, gm.board[column, 0].position, ColumnSeconds);
     }
 
-    public void Animation_lucar(Vector3 from, Vector3 to, float move_time) => Travel(animation_lucar, from, to, move_time).Then(desteoryLucar);
+    public void Animation_lucar(Vector3 from, Vector3 to, float move_time) =>
+        Travel(animation_lucar, from, to, move_time).Then(desteoryLucar);
 
     public void AniMation_snowman(Vector3 from, Vector3 to, float move_time) =>
         Travel(animation_snowman, from, to, move_time).Then(desteorySnowman);

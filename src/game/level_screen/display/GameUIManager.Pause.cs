@@ -1,12 +1,12 @@
 namespace Orchard.Game;
 
-// The pause panel and its switches.
+// The pause panel.
 public sealed partial class GameUIManager
 {
     public SceneObject PausePanel = null!, PanelBG = null!;
 
-    /// <summary>Two faces of a switch: the first shows while it is on.</summary>
-    public SceneObject[] PauseButtons = [], BGMButtons = [], SoundButtons = [];
+    /// <summary>The button that pauses, and the one that takes its place while time stands still.</summary>
+    public SceneObject[] PauseButtons = [];
 
     public void showPausePanel()
     {
@@ -29,10 +29,9 @@ public sealed partial class GameUIManager
         PausePanel.Active = PanelBG.Active = false;
         Ads.HideBannerAds();
         PlayWithoutRest(audioPlayer.button_click_ok);
-        if (!gdm.data.isMusicOn)
-            return;
-        audioPlayer.bgmPlayer?.Play();
-        audioPlayer.enableMusic = true;
+        if (gdm.data.isMusicOn)
+            audioPlayer.bgmPlayer?.Play();
+        ApplySavedSwitches();
     }
 
     public void ExitPanelClose()
@@ -44,24 +43,6 @@ public sealed partial class GameUIManager
     }
 
     public void changePauseButtons() => ShowSwitch(PauseButtons, Clock.Scale != 0);
-
-    public void ToggleBGMOnClick()
-    {
-        ShowSwitch(BGMButtons, !gdm.data.isMusicOn);
-        audioPlayer.toggleBGM();
-        gdm.ChangeMusicState(!GameData.Music_state);
-        PlayWithoutRest(audioPlayer.button_click_select);
-
-        // Music that was switched on starts when the panel closes.
-        SilenceMusic();
-    }
-
-    public void ToggleSoundOnClick()
-    {
-        PlayWithoutRest(audioPlayer.button_click_select);
-        ShowSwitch(SoundButtons, audioPlayer.enableSoundFX = !gdm.data.isSoundOn);
-        gdm.ChangeSoundState(!GameData.Sound_state);
-    }
 
     public void ShareButton() => Share.Text(
         $"I found a Cool Match Game,the link is {GameData.googleShareUrl}{Device.PackageId} , " +
@@ -81,19 +62,4 @@ public sealed partial class GameUIManager
     }
 
     static void SetPaused(bool paused) => (Clock.Scale, Commondata.pause) = (paused ? 0 : 1, paused);
-
-    static void ShowSwitch(SceneObject[] faces, bool on) => (faces[0].Active, faces[1].Active) = (on, !on);
-
-    /// <summary>A sound's rest is counted in game time, so while that stands still it would never end.</summary>
-    static void PlayWithoutRest(AudioPlayer.customAudio sound)
-    {
-        sound.play();
-        sound.canPlay = true;
-    }
-
-    void SilenceMusic()
-    {
-        audioPlayer.bgmPlayer?.Pause();
-        audioPlayer.enableMusic = false;
-    }
 }

@@ -105,8 +105,7 @@ public sealed partial class GameUIManager : Component
         oriScale = Owner.Scale;
         newSize = 1.5f * oriScale;
         combotxt.Owner.Scale = Vector2.Zero;
-        ShowSwitch(BGMButtons, gdm.data.isMusicOn);
-        ShowSwitch(SoundButtons, gdm.data.isSoundOn);
+        ApplySavedSwitches();
         ShowLevelNumber();
         CreateMascot();
         foreach (var star in star_on)

@@ -5,6 +5,9 @@ public sealed class GEAControlrLevel : Component
 {
     public required PanelMotion PauseButtons;
 
+    /// <summary>The button that calls the tray. It stays where it is.</summary>
+    public PanelMotion? PauseButton;
+
     /// <summary>Whether the tray is in.</summary>
     public bool m_BottomLeft_IsOn;
 

@@ -43,7 +43,6 @@ public sealed partial class GameUIManager
         gdm.addConin_Count(-Constants.buy_movetime_need_coin);
         changeCoinNumLabel();
         Continue(giveMoves: () => AddMoves(ExtraMoves));
-        makeAinmationIdle();
     }
 
     public void buyMoreCanel()
@@ -124,5 +123,6 @@ public sealed partial class GameUIManager
         wc.startThisGame();
         wc.Stop(nameof(wc.routineCheck));
         wc.Run(nameof(wc.routineCheck), wc.routineCheck());
+        makeAinmationIdle();
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class PanelManager : MenuScreen
         if (!Commondata.isGotoPlayPanel || gdm.getLevelNumber() > Commondata.GameTotalLevelNumber)
             return;
         if (Commondata.HeartNumber > 0)
-            After(1, ReopenLevelStart);
+            Run(ReopenLevelStart());
         else
             OpenHeartPanel();
     }
@@ -106,8 +106,15 @@ public sealed partial class PanelManager : MenuScreen
         GameData.isPanelOpen = Commondata.isGotoBuyCoin = false;
     }
 
-    static void ReopenLevelStart()
+    Routine ReopenLevelStart()
     {
+        yield return Wait.Seconds(1);
+
+        // A hint comes first, with the panel that it leads to: a player who started the level would never see it.
+        if (Guidedata.guide_state)
+            while (Guidedata.guide_state || IsAnyPanelOpen)
+                yield return Wait.Seconds(0.2f);
+
         // The flag is gone if the player has already picked a level by hand.
         if (Commondata.isGotoPlayPanel)
             PanelPlay.Open();

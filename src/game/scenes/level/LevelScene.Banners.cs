@@ -14,7 +14,7 @@ public static partial class LevelScene
             Ui.Sprite("ribbon").Sized(240, 62).At(0, 76),
             Ui.Text("TARGET", TextStyle.Title.Sized(26), 150).At(0, 82),
             Ui.Group("Goals", slotGroups).At(0, -2),
-            Ui.Label("ScoreGoal", TextStyle.Heading.Sized(32), width: 420).At(0, -6).As(out scoreGoal)));
+            Ui.Label("ScoreGoal", TextStyle.Heading.Sized(32), width: 420).At(0, -6).As(out scoreGoal))).Add(new DestoryMe());
     }
 
     /// <summary>The object stays shown for the rest of the level; its words come once, beside the mascot and clear of the board.</summary>

@@ -68,9 +68,12 @@ public static partial class LevelScene
     static SceneObject BoosterButton(GameUIManager gum, Booster booster) =>
         Ui.Sprite("level_booster_socket").Named(booster.BarName).Fitted(72).At(BarX(booster), BarDrop).Clickable(new(80), null).With(
             Ui.Sprite(boosterArt[booster.Tag - 1]).Fitted(50).At(0, 2),
-            Ui.Sprite("level_count_badge").Named("Count").At(25, -21).As(out gum.PropertyText_num[booster.Tag - 1]).With(
+            Ui.Sprite("level_count_badge").Named("Count").At(25, -21).Swells().As(out gum.PropertyText_num[booster.Tag - 1]).With(
                 Ui.Label("Text", new(15, Color.White), width: 19).At(0, 0.5f)),
             Ui.Sprite("pill").Named("Price").Sized(70, 26).At(3, -33).As(out gum.PropertyCoin[booster.Tag - 1]).With(
                 Ui.Sprite("coin").Fitted(24).At(-28, 1),
                 Ui.Label("Text", new(13, Color.White), GroupedNumber.Format(booster.Price), width: 42).At(6, 1)));
+
+    static SceneObject Swells(this SceneObject badge) => badge.Add(new ButtonAnimationPlay()).Add(new Animator(
+        new Clip(ButtonAnimationPlay.ClipName, 0.5f, t => badge.Scale = new(Clip.Keys(t, (0, 1), (0.3f, 1.7f), (1, 1))))));
 }

@@ -72,8 +72,10 @@ public static partial class LevelScene
             Ui.Label("Count", TextStyle.Praise, $"×{RewardProperty.GiftCount}").At(78, -34),
             Ui.Text("New boosters for you!", TextStyle.Body, 280).At(0, -104),
             Ui.Group("Burst").Add(Sparkles(count: 26, speed: 520), out var burst).At(0, 20));
+        var halo = Ui.Sprite("rays").Fitted(130).Tinted(Palette.Gold).Ordered(-1).Add(new RotateGuangQuan());
         return Ui.Group("Panelrew", panel, Ui.Group("Places", places).Add(new ScreenEdge(-1)),
-            Ui.Sprite("").Fitted(64).At(0, 20).Hidden().As(out Sprite flyer)).Ordered(Stack.Dialog).Add(new RewardProperty
+            Ui.Sprite("").Fitted(64).At(0, 20).Ordered(1).Hidden().With(halo).As(out Sprite flyer))
+            .Ordered(Stack.Dialog).Add(new RewardProperty
             {
                 gum = gum,
                 bg = panel,

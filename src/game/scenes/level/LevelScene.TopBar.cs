@@ -28,6 +28,7 @@ public static partial class LevelScene
                 Ui.Sprite("coin").Fitted(36).At(-42, 1),
                 Ui.Label("Count", new(17, Color.White), width: 64).At(11, 1).As(out gum.CoinNumLabel)).At(-174, 224),
             Ui.Group("PauseButtons", gum.PauseButtons).At(206, 260),
+            SoundButtons(gum).At(142, 270),
             Ui.Group("SecondLimit").At(-88, 256).Scaled(0.55f).As(out var secondLimit));
 
         briefing = GoalBanner(out var slotGroups, out var bannerScoreGoal).Add(new LevelBriefing
@@ -40,6 +41,20 @@ public static partial class LevelScene
             secondLimitPlace = secondLimit,
         });
         return top.Add(new ScreenEdge(1));
+    }
+
+    /// <summary>Switches that silence the level without pausing it.</summary>
+    static SceneObject SoundButtons(GameUIManager gum)
+    {
+        return Ui.Group("Sound Buttons",
+            Face("FX Button on", "sound_01", soundButtonType.FX_ON).At(-18, 0),
+            Face("FX Button off", "sound_03", soundButtonType.FX_OFF).At(-18, 0),
+            Face("Music Button on", "sound_02", soundButtonType.MUSIC_ON).At(18, 0),
+            Face("Music Button off", "sound_04", soundButtonType.MUSIC_OFF).At(18, 0)).Add(gum.quickSwitches = new());
+
+        // The tracker hears the tap first and flips the switch; the button then saves it.
+        SceneObject Face(string name, string art, soundButtonType state) =>
+            Ui.Sprite(art).Named(name).Fitted(34).Add(new FXTracker { IamA = state }).Clickable(new(36), gum.SaveQuickSwitches);
     }
 
     static SceneObject LevelSign(GameUIManager gum) => Ui.Group("LevelLabel",

@@ -57,7 +57,7 @@ public static partial class LevelScene
         static SceneObject Halo() => Ui.Sprite("glow").Fitted(260).Tinted(Palette.Cream).Add(new Sway(1.6f) { Dim = 0.3f });
 
         static SceneObject TextBox(string name, Vector2 size, out Label label) =>
-            Ui.Sprite("level_speech").Named(name).Sized(size.X, size.Y).PopsIn().Hidden().With(
+            Ui.Sprite("level_speech").Named(name).Sized(size.X, size.Y).Add(new Collider(size)).PopsIn().Hidden().With(
                 Ui.Label("Text", TextStyle.Body, width: size.X - 44, height: size.Y - 40).At(0, 5).As(out label));
     }
 

@@ -1,6 +1,9 @@
 namespace Orchard.Game;
 
+/// <summary>Plays the animation by which a button, or a badge on it, calls for attention.</summary>
 public sealed class ButtonAnimationPlay : Component
 {
-    public void PlayButtonAnimation() => Owner.Get<Animator>().Play("ButtonAnimation");
+    public const string ClipName = "ButtonAnimation";
+
+    public void PlayButtonAnimation() => Owner.Get<Animator>().Play(ClipName);
 }
