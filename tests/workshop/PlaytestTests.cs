@@ -40,6 +40,18 @@ public class PlaytestTests
         Assert.DoesNotContain(runs, run => run is { Outcome: RunResult.Faulted } or { Outcome: RunResult.Won, Stars: < 1 });
     }
 
+    [Fact]
+    public void The_random_player_uses_boosters_pauses_and_continues_both_ways()
+    {
+        var runs = Enumerable.Range(1, 8)
+            .Select(seed => LevelRun.Play((int)Sample.LostOnMoves, seed, PlayerKind.Random, SampleLevel.Folder).Extras).ToList();
+
+        Assert.Contains(runs, run => run.Boosters > 0);
+        Assert.Contains(runs, run => run.Pauses > 0);
+        Assert.Contains(runs, run => run.CoinContinues > 0);
+        Assert.Contains(runs, run => run.VideoContinues > 0);
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void A_broken_game_is_reported(string fault)

@@ -61,7 +61,8 @@ public sealed class SampleLevel : HeadlessGame
         RunUntil(() => Goals.IsBoardAtRest || Game.gameState == GameState.GameOver);
     }
 
-    static void Choose(Sample sample)
+    /// <summary>Makes the sample the level that the level scene opens next.</summary>
+    public static void Choose(Sample sample)
     {
         Resources.Mount(LevelMapManager.ResourceFolder, Folder);
         GameDataManager.Instance.setLevelNumber((int)sample);

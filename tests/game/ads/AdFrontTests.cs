@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Orchard.Tests.AdScript;
 
 namespace Orchard.Tests;
@@ -66,6 +67,18 @@ public class AdFrontTests
             Assert.All(offered, each => Assert.Equal(open, each));
             game.Time.Now += TimeSpan.FromDays(1);
         }
+    }
+
+    [Fact]
+    public void TheGatesDateIsReadMonthFirstInEveryLocale()
+    {
+        Launch(house with { AdsStartDate = "05/12/2026 12:00:00 PM" });
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        CultureInfo.CurrentCulture.DateTimeFormat.ShortDatePattern = "dd/MM/yyyy";
+        bool isOpen = Front.IsInterstitialReady;
+        CultureInfo.CurrentCulture = usual;
+        Assert.True(isOpen);
     }
 
     [Fact]

@@ -61,6 +61,21 @@ public class BoosterTests
         Assert.False(HeadlessHost.Shows("Dragged"));
     }
 
+    [Fact]
+    public void A_level_out_of_moves_waits_for_the_snowman_and_can_be_won_by_him()
+    {
+        var level = SampleLevel.Blank();
+        level.Goals.numToGet[0] = 1;
+        level.Paint(0, (3, 0));
+        Booster.Column.Add(1, level.Game.gum);
+        level.Drag(ShippedLevel.PointOf(Booster.Column), PointOf(level, 3, 3));
+        level.Game.moves = level.Goals.allowedMoves;
+        level.Goals.Run(level.Goals.gameOver());
+        level.RunUntil(() => HeadlessHost.Shows("GameWinPanel") || HeadlessHost.Shows("buyMorePanel"));
+
+        Assert.True(HeadlessHost.Shows("GameWinPanel"));
+    }
+
     static SampleLevel WithHammers()
     {
         var level = SampleLevel.Blank();

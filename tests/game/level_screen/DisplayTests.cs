@@ -17,6 +17,20 @@ public class DisplayTests
         Assert.Equal(($"{count}", before + 1), (level.Display.attack_left_Label!.Text, Obstacles()));
     }
 
+    [Fact]
+    public void The_quick_switches_are_saved_and_agree_with_the_pause_panel()
+    {
+        var level = new ShippedLevel(7, saved => saved.ChangeMusicState(false)).Started();
+        var saved = GameDataManager.Instance.data;
+        level.Tap("Music Button off", "FX Button on");
+        Assert.Equal((true, false, true), (saved.isMusicOn, saved.isSoundOn, level.Audio.Music is not null));
+
+        level.Tap("Pause", "MusicOn", "SoundOff", "Resume");
+        level.Run(2);
+        Assert.Equal((false, true, false), (saved.isMusicOn, saved.isSoundOn, level.Audio.Music is not null));
+        Assert.True(HeadlessHost.Shows("Music Button off") && HeadlessHost.Shows("FX Button on"));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(400, 900)]
@@ -24,7 +38,7 @@ public class DisplayTests
     {
         var level = new ShippedLevel(30, window: new(width, height)).Started();
         var cells = level.Game.Cells.Where(cell => cell.isFilled).Select(cell => level.PointOf(cell.X, cell.Y)).ToList();
-        foreach (string path in (string[])["Pause", "Coins/pill", "LevelLabel/level_sign", "property_ref", "property_v"])
+        foreach (string path in (string[])["Pause", "FX Button on", "Coins/pill", "LevelLabel/level_sign", "property_ref", "property_v"])
         {
             var control = HeadlessHost.Find(path);
             var area = Rect.Around(control.ScreenPosition, control.Get<Sprite>().Size);

@@ -22,6 +22,29 @@ public class ResultTests
         Assert.True(HeadlessHost.Shows("Summary/enough"));
     }
 
+    [Fact]
+    public void A_level_with_no_goal_row_keeps_an_empty_bar_and_its_win_gives_three_stars()
+    {
+        var level = new SampleLevel(Sample.Score);
+        level.Game.gum.updateScoreLable(level.Game.score = 9000);
+        Assert.Equal((0, 0), (level.Game.gum.FillBar.FillAmount, level.Game.gum.starStatus));
+        level.RunUntil(() => HeadlessHost.Shows("GameWinPanel"));
+
+        Assert.Equal(3, Saved.getLevelStars((int)Sample.Score));
+    }
+
+    [Fact]
+    public void The_summary_shows_every_goal_row_with_its_tick_or_cross()
+    {
+        var level = new SampleLevel(Sample.Colours);
+        (level.Game.matchCount[0], level.Game.matchCount[3], level.Game.NumOfActiveType) = (20, 9, 1);
+        level.Game.gum.showWinOrLose(true, 100);
+        level.Run(1);
+
+        Assert.Equal(("20 / 15", "9 / 15"), (MenuJourney.TextOf("Summary/Goal 0/count"), MenuJourney.TextOf("Summary/Goal 1/count")));
+        Assert.True(HeadlessHost.Shows("Summary/enough") && HeadlessHost.Shows("Summary/noenough 1"));
+    }
+
     [Theory]
     [InlineData(3, 2, 4, true)]
     [InlineData(3, 9, 4, false)]

@@ -2,7 +2,7 @@ namespace Orchard.Tests;
 
 public class TutorialTests
 {
-    public static TheoryData<int> Levels => [.. Enumerable.Range(1, 62).Where(level => GuideTypeData.guidegamelnewplay_num[level - 1] > 0)];
+    public static TheoryData<int> Levels => [.. ShippedLevel.WithTutorials];
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -14,6 +14,8 @@ public class TutorialTests
             level.WaitFor("GuideDark");
             level.Run(3);
             Assert.Equal(step, Guidedata.current_guide_level);
+            foreach (var (x, y) in new[] { GuideManager.SwapEnd(0), GuideManager.SwapEnd(1) }.Where(end => end.X >= 0))
+                Assert.True(level.Game.board[x, y].piece!.thisPiece!.Order > GuideManager.DarkOrder, $"({x}, {y}) is dark");
             int moves = level.Game.moves + (GuideManager.SwapEnd(0).X < 0 ? 0 : 1);
             level.FollowTutorial();
             Assert.Equal(moves, level.Game.moves);
@@ -49,13 +51,21 @@ public class TutorialTests
     [Theory]
     [InlineData(8, true, false)]
     [InlineData(11, false, true)]
-    public void A_map_hint_shows_until_its_panel_has_been_opened(int chosen, bool snow, bool missions)
+    public void A_map_hint_comes_before_the_level_start_panel_and_shows_until_followed(int chosen, bool snow, bool missions)
     {
-        var game = new HeadlessGame(SceneNames.Map, () => GameDataManager.Instance.setLevelNumber(chosen));
-        game.Run(1);
+        var game = new HeadlessGame(SceneNames.Map, () =>
+        {
+            GameDataManager.Instance.setLevelNumber(chosen);
+            GameDataManager.Instance.SetisRated();
+            Commondata.isGotoPlayPanel = true;
+        });
+        game.Run(3);
         game.Click("HintedButton");
         game.Run(1.2);
         Assert.Equal((snow, missions, true), (Guidedata.guide_is_select_snow, Guidedata.guide_is_select_cookit, GameData.isPanelOpen));
+        Assert.False(HeadlessHost.Shows("PanelPlay"));
+        game.Tap("Close");
+        Assert.True(HeadlessHost.Shows("PanelPlay"));
 
         Stage.Load(SceneNames.Map);
         game.Run(2);

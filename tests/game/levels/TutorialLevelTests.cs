@@ -30,8 +30,7 @@ public class TutorialLevelTests
         [62] = [() => Fuse(5, 1) == $"{Goals.BoomMoves - 1}", () => Cell(5, 1).pd is not CountDownBoom],
     };
 
-    public static TheoryData<int> Tutorials =>
-        [.. Enumerable.Range(1, GuideTypeData.level_have_guide.Length).Where(level => GuideTypeData.guidegamelnewplay_num[level - 1] > 0)];
+    public static TheoryData<int> Tutorials => [.. ShippedLevel.WithTutorials];
 
     static GameManager Game => VrexUtils.gm;
     static WinningConditions Goals => VrexUtils.wc;

@@ -10,6 +10,7 @@ public class MapHubTests
     {
         Pass(Enumerable.Repeat(2, Math.Max(0, chosen - 1)));
         Saved.SetisRated();
+        Saved.ChangeLevelLSnow(true);
         Saved.setHeartNum(hearts);
         Saved.setLevelNumber(chosen);
         Commondata.isGotoPlayPanel = true;

@@ -23,13 +23,16 @@ static class LevelScreens
         level.WaitFor("GameWinPanel/Next");
         Take(level, album, "level_won");
 
-        level = new ShippedLevel(55).Started();
+        level = new ShippedLevel(55, settings: new() { Ads = AdNetworks.House }).Started();
         level.Click("Pause");
+        Stage.Find<HouseAd>()?.Dismiss();
         Take(level, album, "level_paused");
         level.Click("Resume");
         level.RunOutOfMoves();
         level.Click("GiveUp");
-        Take(level, album, "level_lost", after: 2);
+        level.WaitFor("HouseAd");
+        level.Click("HouseAd/Close");
+        Take(level, album, "level_lost", after: 1);
 
         Take(new ShippedLevel(8).Started(), album, "level_ape");
         Take(new ShippedLevel(30, window: new(1280, 720)).Started(), album, "level_wide");
