@@ -17,6 +17,20 @@ public static class BoardText
             string.Join(' ', Enumerable.Range(0, game.boardWidth).Select(x => Of(game.board[x, y]).PadRight(width))).TrimEnd()));
     }
 
+    /// <summary>A line for the walls below cells and one for those to their left, each as x,y/kind:strength; empty without walls.</summary>
+    public static string Walls(BoardLayout layout)
+    {
+        return Line("below", layout.subPanelTBArray, layout.spTBStrength) + Line("left of", layout.subPanelLRArray, layout.spLRStrength);
+
+        string Line(string side, int[] kinds, int[] strengths)
+        {
+            int row = layout.gm.boardWidth + 1;
+            string walls = string.Join(' ', Enumerable.Range(0, kinds.Length).Where(i => kinds[i] != 0 || strengths[i] != 0)
+                .Select(i => $"{i % row},{i / row}/{kinds[i]}:{strengths[i]}"));
+            return walls == "" ? "" : $"Walls {side}: {walls}\n";
+        }
+    }
+
     static string Of(Board cell)
     {
         string piece = cell.isFilled

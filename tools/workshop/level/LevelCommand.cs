@@ -21,9 +21,12 @@ static class LevelCommand
         var number = Number();
         Option<int> width = Count("--width", "Playable columns", 9), height = Count("--height", "Playable rows", 9);
         var colours = Count("--colours", "Colours in play", 5);
-        return Doing(new("new", "Starts a level: an open board in its frame, with a first goal.") { number, width, height, colours }, parsed =>
+        const string Purpose = "Starts a level: an open board in its frame, with a first goal.";
+        return Doing(new("new", Purpose) { number, width, height, colours }, parsed =>
         {
             var level = options.Read(parsed, parsed.GetValue(number));
+            if (level.Number < 1)
+                throw new CannotStartException("Levels are numbered from 1.");
             if (File.Exists(Path.Combine(FolderOf(level), $"{level.Number}.xml")))
                 throw new CannotStartException($"Level {level.Number} exists already in {FolderOf(level)}.");
             if (parsed.GetValue(width) is < 1 or > 9 || parsed.GetValue(height) is < 1 or > 9)
@@ -68,14 +71,19 @@ static class LevelCommand
             Arity = ArgumentArity.OneOrMore,
             Description = "Each in quotes: a goal field and its value, or one of\n" + string.Join('\n', LevelEdits.Usage),
         };
-        return Doing(new("edit", "Applies designer operations, then saves. Cells count from the bottom left.") { number, edits }, parsed =>
+        var seed = Count("--seed", $"Seeds {nameof(BoardLayout.randomize)}", 1);
+        const string Purpose = "Applies designer operations, then saves. Cells count from the bottom left.";
+        return Doing(new("edit", Purpose) { number, edits, seed }, parsed =>
         {
             var level = options.Read(parsed, parsed.GetValue(number));
-            OpenStage(level);
+            OpenStage(level, parsed.GetValue(seed));
             var draft = LevelDraft.Read(level.Number);
             foreach (string edit in parsed.GetRequiredValue(edits))
                 LevelEdits.Apply(draft, edit);
             Save(draft, level);
+            foreach (string edit in parsed.GetRequiredValue(edits))
+                if (LevelEdits.WhyNotKept(draft, edit) is { } reason)
+                    Console.Error.WriteLine($"\"{edit}\" was not saved: {reason}.");
         });
     }
 
@@ -115,7 +123,7 @@ static class LevelCommand
             {
                 action(parsed);
             }
-            catch (LevelFileException fault)
+            catch (Exception fault) when (fault is LevelFileException or IOException or UnauthorizedAccessException)
             {
                 throw new CannotStartException(fault.Message);
             }
@@ -127,7 +135,8 @@ static class LevelCommand
         level.Folder ?? throw new CannotStartException("Run this from the root of the repository, or give --level-dir.");
 
     /// <summary>An empty stage, which is all that reading and writing a level takes.</summary>
-    static void OpenStage(LevelChoice level) => _ = new HeadlessGame(prepare: level.Choose, settings: level.Settings);
+    static void OpenStage(LevelChoice level, int seed = 1) =>
+        _ = new HeadlessGame(prepare: level.Choose, seed: seed, settings: level.Settings);
 
     static HeadlessGame Open(LevelChoice level, int seed) => new(SceneNames.Level, () =>
     {
@@ -163,6 +172,6 @@ static class LevelCommand
                 ? $"{field.Name}"
                 : $"{field.Name}={(field.HasElements ? string.Join(' ', field.Elements().Select(item => item.Value)) : field.Value)}");
         return $"Level {level.Number}: {game.boardWidth} × {game.boardHeight}, {game.NumOfActiveType} colours\n"
-            + $"{BoardText.Of(game)}\n{string.Join(", ", settings)}\n";
+            + $"{BoardText.Of(game)}\n{BoardText.Walls(game.Owner.Get<BoardLayout>())}{string.Join(", ", settings)}\n";
     }
 }

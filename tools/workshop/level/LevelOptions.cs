@@ -5,7 +5,13 @@ namespace Orchard.Workshop;
 /// <summary>The options by which a command is told where levels are and what board to put them on.</summary>
 sealed class LevelOptions
 {
-    readonly Option<string> folder = new("--level-dir") { HelpName = "DIR", Description = $"The folder of level files [default: {LevelDraft.SourceFolder}]", Recursive = true };
+    readonly Option<string> folder = new("--level-dir")
+    {
+        HelpName = "DIR",
+        Description = $"The folder of level files [default: {LevelDraft.SourceFolder}]",
+        Recursive = true,
+    };
+
     readonly Option<string> shape = Choice("--board", "The shape of the cells", "square", "hexagon");
     readonly Option<string> gravity = Choice("--gravity", "Where pieces fall", "down", "up", "left", "right");
     readonly Option<string> refill = Choice("--refill", "How gaps are filled", "fall", "appear");
@@ -39,5 +45,6 @@ sealed class LevelOptions
     }
 
     static Option<string> Choice(string name, string description, params string[] values) =>
-        new Option<string>(name) { Description = description, DefaultValueFactory = _ => values[0], Recursive = true }.AcceptOnlyFromAmong(values);
+        new Option<string>(name) { Description = description, DefaultValueFactory = _ => values[0], Recursive = true }
+            .AcceptOnlyFromAmong(values);
 }

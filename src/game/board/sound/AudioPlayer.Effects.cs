@@ -8,13 +8,9 @@ public sealed partial class AudioPlayer
     public customAudio DropSoundFx = new();
     public customAudio matchSoundFx = new();
     public customAudio game_merge = new();
-    public customAudio Produce_zhixian = new(); // a line piece is made
-    public customAudio Produce_fanwei = new(); // a bomb is made
-    public customAudio Produce_tongpei = new(); // a colour bomb is made
     public customAudio arrowSoundFx = new();
     public customAudio bombSoundFx = new();
     public customAudio matchFiveSoundFx = new();
-    public customAudio matchSixSoundFx = new();
     public customAudio specialMatchSoundFx = new();
     public customAudio convertingSpecialFx = new();
     public customAudio comboLowFx = new();
@@ -23,7 +19,6 @@ public sealed partial class AudioPlayer
     public customAudio comboHighestFx = new();
     public customAudio piece_get = new();
     public customAudio treasureCollectedFx = new();
-    public customAudio treasureLostFx = new();
     public customAudio resetBoardRecover = new();
     public customAudio game_jarin = new(); // the jar shakes the pieces up
     public customAudio resetBoardRelease = new();
@@ -32,7 +27,6 @@ public sealed partial class AudioPlayer
     public customAudio rockPanelHitFx = new();
     public customAudio chocolatePanelHitFx = new();
     public customAudio frostPanelHitFx = new();
-    public customAudio icePanelHitFx = new();
     public customAudio shadedPanelHitFx = new();
     public customAudio lockedPanelHitFx = new();
     public customAudio jellyPanelHitFx = new();
@@ -56,12 +50,10 @@ public sealed partial class AudioPlayer
     public customAudio get_OneStar = new();
     public customAudio transitionsStar = new(); // a star lands on the win dialog
     public customAudio noMoveOrNoTime = new();
-    public customAudio gameOverSoundFx = new();
     public customAudio level_lose = new();
     public customAudio level_win = new();
     public customAudio game_reward = new();
     public customAudio Lucky_get = new();
-    public customAudio chongwuchoujiang = new(); // the pet's prize draw
 
     // Characters
     public customAudio girl_combo = new();
@@ -76,6 +68,16 @@ public sealed partial class AudioPlayer
     public customAudio pet_fly = new();
     public customAudio pet_comeIn = new();
     public customAudio game_petmagic = new();
+
+    // Spares: each has its clip, but no event plays it. Those that occur are heard through the effects above.
+    public customAudio Produce_zhixian = new(); // a line piece is made
+    public customAudio Produce_fanwei = new(); // a bomb is made
+    public customAudio Produce_tongpei = new(); // a colour bomb is made
+    public customAudio matchSixSoundFx = new();
+    public customAudio treasureLostFx = new();
+    public customAudio icePanelHitFx = new();
+    public customAudio gameOverSoundFx = new();
+    public customAudio chongwuchoujiang = new(); // the pet's prize draw
 
     public customAudio[] girl_happy = [];
     public customAudio[] PetSounds = [];
