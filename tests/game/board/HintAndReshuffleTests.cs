@@ -52,6 +52,19 @@ public class HintAndReshuffleTests
         Assert.All(level.Game.Cells, cell => Assert.True(cell.piece!.thisPiece!.IsShown));
     }
 
+    [Fact]
+    public void A_pooled_visual_takes_the_pointer_as_a_piece_but_not_as_a_flying_copy()
+    {
+        var level = Level.From(OneMove);
+        var (cell, spare) = (level[3, 2], level[3, 2].piece!.thisPiece!);
+        cell.reset(cell.pd!, 4);
+        level.Game.resetBoardAndPosition();
+        level.Run(0.45);
+        Assert.Equal((true, false), (spare.IsShown, spare.Collider!.Enabled));
+        level.RunUntil(() => !spare.IsShown, seconds: 1);
+        Assert.True(spare.Collider.Enabled);
+    }
+
     // Specials and bottles of sauce ignore a reset, which must not make their partners copies of them.
     [Fact]
     public void A_reshuffle_neither_copies_nor_loses_a_piece()

@@ -74,7 +74,11 @@ public sealed partial class GameManager
     }
 
     /// <summary>A flying copy has reached the jar.</summary>
-    public void resetDestroy(SceneObject copy) => copy.Destroy();
+    public void resetDestroy(SceneObject copy)
+    {
+        copy.Collider?.Enabled = true;
+        VrexUtils.Despawn(VrexUtils.piecePoolName, copy);
+    }
 
     /// <summary>A flying copy has reached its cell, where the piece itself takes over.</summary>
     public void resetPieceReleaseEnd(SceneObject copy, int x, int y)
@@ -170,10 +174,12 @@ public sealed partial class GameManager
         give(second, firstKind, firstSkin);
     }
 
-    // Copies stay out of the pool, whose pieces carry colliders and trackers that a copy must not answer with.
     void FlyCopy(Board cell, SceneObject visual, Vector3 from, Vector3 to, Action<SceneObject> arrive)
     {
-        var copy = visual.Template!.Create(pieceManager, from);
+        var copy = VrexUtils.Spawn(VrexUtils.piecePoolName, visual.Template!, pieceManager, from);
+
+        // One from the pool has been a piece, and would answer the pointer for the cell it stood on.
+        copy.Collider?.Enabled = false;
         copy.Scale = visual.Scale;
         foreach (var (original, copied) in visual.Tree().Zip(copy.Tree()))
             copied.Find<Label>()?.Text = original.Find<Label>()?.Text ?? "";

@@ -34,8 +34,8 @@ public static partial class Effects
         var (splat, drops, wedges) = (Splat(sun), Drops(7, 44, 19, sun), Tossed(["fx_wedge"], 2, 22, sun));
         return
         [
-            new JuiceOfCell(juice => splat.Tint = drops.Colors[0] = wedges.Colors[0] = juice),
             splat,
+            new BurstingFruit(slot => splat.Tint = drops.Colors[0] = wedges.Colors[0] = slot is { } known ? juices[known] : sun),
             Glow(56, 0.16f, Color.White),
             Ring(66, 0.3f, Color.White.Faded(0.7f)),
             drops,
@@ -126,19 +126,4 @@ public static partial class Effects
             Ring(720, 0.7f, sun, Flight),
         ];
     });
-
-    /// <summary>Tells a burst the juice of the fruit that is leaving its cell. Anything else bursts golden.</summary>
-    sealed class JuiceOfCell(Action<Color> tint) : Component
-    {
-        static readonly string[] fruit = [.. juices.Select((_, slot) => "fruit_" + slot)];
-
-        protected override void Shown()
-        {
-            int slot = -1;
-            foreach (var cell in VrexUtils.gm.board)
-                if (cell.position == Owner.Position)
-                    slot = Array.IndexOf(fruit, cell.piece?.thisPiece?.FindBelow<Sprite>()?.Name);
-            tint(slot < 0 ? sun : juices[slot]);
-        }
-    }
 }
