@@ -63,7 +63,11 @@ public class AdFrontTests
         {
             Front.ShowBannerAds(BannerAnchor.LowerCentre);
             game.Step(2);
-            bool[] offered = [Front.IsInterstitialReady, Front.IsRewardedAdReady, Front.isDefaultAdReady(), Front.isRewardedAdReady(), HeadlessHost.Shows("BannerBottom")];
+            bool[] offered =
+            [
+                Front.IsInterstitialReady, Front.IsRewardedAdReady, Front.isDefaultAdReady(), Front.isRewardedAdReady(),
+                HeadlessHost.Shows("BannerBottom"),
+            ];
             Assert.All(offered, each => Assert.Equal(open, each));
             game.Time.Now += TimeSpan.FromDays(1);
         }

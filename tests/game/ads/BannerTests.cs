@@ -33,7 +33,7 @@ public class BannerTests
         Assert.False(Shows("BannerBottom"));
     }
 
-    /// <summary>A control is a button that would take a click if the banner were gone; one behind a dialog's shield is none.</summary>
+    /// <summary>A control is a button that would take a click without the banner, so not one behind a dialog.</summary>
     static void AssertBannerCoversNoControl()
     {
         var banner = Find("BannerBottom");

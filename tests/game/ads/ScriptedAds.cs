@@ -20,7 +20,8 @@ public sealed class ScriptedAds : IUnitAdNetwork, IVantaAds
 
     public void Initialize(Action done) => Stage.Post(done);
 
-    public IBannerView CreateBanner(string unitId, float screenWidth, BannerEdge edge) => AdNetworks.House.First.CreateBanner(unitId, screenWidth, edge);
+    public IBannerView CreateBanner(string unitId, float screenWidth, BannerEdge edge) =>
+        AdNetworks.House.First.CreateBanner(unitId, screenWidth, edge);
 
     public void LoadInterstitial(string unitId, AdRequest request, Action<IFullScreenAd> loaded, Action<string> failed) =>
         Load(new(this, unitId, () => Interstitial), loaded, failed);
@@ -30,7 +31,8 @@ public sealed class ScriptedAds : IUnitAdNetwork, IVantaAds
 
     public void SetMetadata(string category, string key, string value) { }
 
-    public void Initialize(string gameId, bool testMode, IVantaInitializationListener listener) => Stage.Post(listener.OnInitializationComplete);
+    public void Initialize(string gameId, bool testMode, IVantaInitializationListener listener) =>
+        Stage.Post(listener.OnInitializationComplete);
 
     public void Load(string placement, IVantaLoadListener listener) => Stage.Post(() =>
     {
@@ -46,7 +48,8 @@ public sealed class ScriptedAds : IUnitAdNetwork, IVantaAds
         if (Placements is AdScript.FailsToLoad or AdScript.FailsToShow)
             listener.OnVantaAdsShowFailure(placement, VantaError.Internal, "scripted");
         else
-            listener.OnVantaAdsShowComplete(placement, Placements == AdScript.Completed ? VantaShowState.COMPLETED : VantaShowState.SKIPPED);
+            listener.OnVantaAdsShowComplete(placement,
+                Placements == AdScript.Completed ? VantaShowState.COMPLETED : VantaShowState.SKIPPED);
     });
 
     static void Load(Ad ad, Action<IFullScreenAd> loaded, Action<string> failed) => Stage.Post(() =>

@@ -66,9 +66,13 @@ public class BoosterTests
     {
         var level = SampleLevel.Blank();
         level.Goals.numToGet[0] = 1;
-        level.Paint(0, (3, 0));
+        level.Paint(0, (3, 6));
+
+        // With no fruit to turn on the rest of his way, the board looks at rest long before he is down.
+        for (int y = 0; y < 6; y++)
+            level.Lay<BlockPanel>(3, y);
         Booster.Column.Add(1, level.Game.gum);
-        level.Drag(ShippedLevel.PointOf(Booster.Column), PointOf(level, 3, 3));
+        level.Drag(ShippedLevel.PointOf(Booster.Column), PointOf(level, 3, 6));
         level.Game.moves = level.Goals.allowedMoves;
         level.Goals.Run(level.Goals.gameOver());
         level.RunUntil(() => HeadlessHost.Shows("GameWinPanel") || HeadlessHost.Shows("buyMorePanel"));

@@ -38,7 +38,8 @@ public class DisplayTests
     {
         var level = new ShippedLevel(30, window: new(width, height)).Started();
         var cells = level.Game.Cells.Where(cell => cell.isFilled).Select(cell => level.PointOf(cell.X, cell.Y)).ToList();
-        foreach (string path in (string[])["Pause", "FX Button on", "Coins/pill", "LevelLabel/level_sign", "property_ref", "property_v"])
+        string[] controls = ["Pause", "FX Button on", "Coins/pill", "LevelLabel/level_sign", "property_ref", "property_v"];
+        foreach (string path in controls)
         {
             var control = HeadlessHost.Find(path);
             var area = Rect.Around(control.ScreenPosition, control.Get<Sprite>().Size);

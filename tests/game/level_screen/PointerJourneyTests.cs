@@ -85,12 +85,14 @@ public sealed class PointerJourneyTests : IDisposable
         game.RunUntil(() =>
         {
             if (Game.gameState == GameState.GameActive && VrexUtils.wc.IsBoardAtRest && !Game.IsReshuffling)
-                Move.All(Game).First(move => move.IsCombination || move.LinesThrough(move.From).Count + move.LinesThrough(move.To).Count > 0)
-                    .Make(game);
+                Move.All(Game).First(Counts).Make(game);
             return Game.gum.buyMorePanel.Active;
         }, what: "the offer to continue");
         game.Run(0.5);
         return Game.moves - before;
+
+        static bool Counts(Move move) =>
+            move.IsCombination || move.LinesThrough(move.From).Count + move.LinesThrough(move.To).Count > 0;
     }
 
     void LeaveResult(HeadlessGame game, string button)

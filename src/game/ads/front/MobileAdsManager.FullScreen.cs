@@ -28,7 +28,7 @@ public sealed partial class MobileAdsManager
     public bool IsRewardAdClosed => rewardedSlot.IsClosed;
     public double beforeRewardAdTime => rewardedSlot.RequestedAt;
 
-    /// <summary>Shows an interstitial, or a rewarded ad in its place, then loads <paramref name="nextScene"/> unless it is empty.</summary>
+    /// <summary>Shows an interstitial, or a rewarded ad in its place, then loads the scene, if one is named.</summary>
     public void ShowInterstitialAds(string nextScene)
     {
         NextSceneName = nextScene;
@@ -50,7 +50,7 @@ public sealed partial class MobileAdsManager
         }
     }
 
-    /// <summary>To pay a reward, subscribe to <see cref="RewardAdClosed"/> first and test <see cref="IsRewardFinished"/> there.</summary>
+    /// <summary>To pay a reward, subscribe to <see cref="RewardAdClosed"/> and test <see cref="IsRewardFinished"/> there.</summary>
     public void ShowRewardedAd()
     {
         if (!IsRewardedAdReady)

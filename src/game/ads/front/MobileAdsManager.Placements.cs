@@ -25,7 +25,7 @@ public sealed partial class MobileAdsManager : IVantaInitializationListener, IVa
 
     public void ShowVantaRewardAds(IVantaShowListener listener) => networks?.Second.Show(_vantaRewardAdUnitId, listener);
 
-    /// <summary>Shows the default placement if it is loaded, whatever the gate says, then loads <paramref name="nextScene"/>.</summary>
+    /// <summary>Shows the default placement if it is loaded, whatever the gate says, then loads the scene.</summary>
     public void ShowSpecialVideo(string nextScene)
     {
         NextSceneName = nextScene;
@@ -45,7 +45,8 @@ public sealed partial class MobileAdsManager : IVantaInitializationListener, IVa
         LoadVantaRewardAd();
     }
 
-    public void OnInitializationFailed(VantaError error, string message) => Log.Info($"Vanta Ads Initialization Failed: {error} - {message}");
+    public void OnInitializationFailed(VantaError error, string message) =>
+        Log.Info($"Vanta Ads Initialization Failed: {error} - {message}");
 
     public void OnVantaAdsAdLoaded(string adUnitId)
     {

@@ -6,7 +6,8 @@ sealed class HouseVantaNetwork : IVantaAds
     // Nothing leaves the machine, so there is no privacy mode to apply.
     public void SetMetadata(string category, string key, string value) { }
 
-    public void Initialize(string gameId, bool testMode, IVantaInitializationListener listener) => Stage.Post(listener.OnInitializationComplete);
+    public void Initialize(string gameId, bool testMode, IVantaInitializationListener listener) =>
+        Stage.Post(listener.OnInitializationComplete);
 
     public void Load(string placement, IVantaLoadListener listener) => Stage.Post(() => listener.OnVantaAdsAdLoaded(placement));
 

@@ -30,7 +30,6 @@ public sealed partial class PropertyControl
         one_moban.At(cell.position.X + HammerOffset, cell.position.Y, one_moban.Z).Rotated(0).Faded(1).Active = true;
         Tween.Rotate(one_moban, WoundUp, 0.2f);
         Tween.Rotate(one_moban, Struck, 0.05f).Delayed(0.2f).Then(() => oneAnimationFinish(one_moban));
-        gm.ExpectBlastIn(HammerSeconds);
         After(HammerSeconds, () =>
         {
             createEffect(effect_tag_moban, cell.position);

@@ -9,8 +9,11 @@ public sealed partial class PropertyControl : Component
     public required AudioPlayer audioPlayer;
     public FlatCamera? GameCamera;
 
-    /// <summary>The hammer's blow, the snow burst of each colour, and the blast over nine cells.</summary>
-    public required Template effect_mobang, effect_snow1, effect_snow2, effect_snow3, effect_snow4, effect_snow5, effect_snow6, effect_nine;
+    /// <summary>The hammer's blow, and the blast over nine cells.</summary>
+    public required Template effect_mobang, effect_nine;
+
+    /// <summary>The snow burst of each colour.</summary>
+    public required Template effect_snow1, effect_snow2, effect_snow3, effect_snow4, effect_snow5, effect_snow6;
 
     public readonly List<SceneObject> onScreenParticles = [];
 
@@ -63,5 +66,6 @@ public sealed partial class PropertyControl : Component
 
     IEnumerable<Board> RowFromLeft(int row) => Enumerable.Range(0, gm.boardWidth).Select(x => gm.board[x, row]);
 
-    IEnumerable<Board> ColumnFromTop(int column) => Enumerable.Range(1, gm.boardHeight).Select(k => gm.board[column, gm.boardHeight - k]);
+    IEnumerable<Board> ColumnFromTop(int column) =>
+        Enumerable.Range(1, gm.boardHeight).Select(k => gm.board[column, gm.boardHeight - k]);
 }

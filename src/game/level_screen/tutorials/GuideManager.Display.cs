@@ -58,8 +58,9 @@ public sealed partial class GuideManager
         Tween.CancelAll(obj_thumb);
         SceneObject[] parts =
         [
-            obj_bg, obj_topbg, .. obj_bg.Children, .. obj_topbg.Children, obj_thumb, obj_thumb.Child("propertySprite"), obj_nextbutton,
-            obj_showlabelSprite, obj_showlabelSprite_10_3, obj_showlabelSprite_15_1, obj_label_10_3.Owner, obj_label_15_1.Owner,
+            obj_bg, obj_topbg, .. obj_bg.Children, .. obj_topbg.Children, obj_thumb, obj_thumb.Child("propertySprite"),
+            obj_nextbutton, obj_showlabelSprite, obj_showlabelSprite_10_3, obj_showlabelSprite_15_1,
+            obj_label_10_3.Owner, obj_label_15_1.Owner,
         ];
         foreach (var part in parts)
             part.Active = false;

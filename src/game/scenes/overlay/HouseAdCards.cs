@@ -17,14 +17,15 @@ static class HouseAdCards
 
     public static void Reset() => turn = 0;
 
-    public static SceneObject Front(GameSettings settings) => new SceneObject(nameof(MobileAdsManager)).Add(new MobileAdsManager(settings.Ads)
-    {
-        BannerId = settings.BannerId,
-        InterstitalId = settings.InterstitialId,
-        RewardAdId = settings.RewardedId,
-        today = settings.AdsStartDate,
-        adsDelayTime = settings.AdsDelayDays,
-    });
+    public static SceneObject Front(GameSettings settings) => new SceneObject(nameof(MobileAdsManager)).Add(
+        new MobileAdsManager(settings.Ads)
+        {
+            BannerId = settings.BannerId,
+            InterstitalId = settings.InterstitialId,
+            RewardAdId = settings.RewardedId,
+            today = settings.AdsStartDate,
+            adsDelayTime = settings.AdsDelayDays,
+        });
 
     public static SceneObject Banner(BannerEdge edge)
     {
@@ -44,7 +45,8 @@ static class HouseAdCards
         var card = NextCard();
         return Cover(ad, card.Top, card.Bottom,
             Ui.Text(card.Headline, TextStyle.Praise.Sized(52), 430).At(0, 245).PopsIn(),
-            Ui.Group("Hero", Ui.Sprite(card.Art).Fitted(280).Add(new Sway(3) { Travel = new(0, 7), Degrees = 2 })).At(0, 35).PopsIn(0.1f),
+            Ui.Group("Hero", Ui.Sprite(card.Art).Fitted(280).Add(new Sway(3) { Travel = new(0, 7), Degrees = 2 }))
+                .At(0, 35).PopsIn(0.1f),
             Sparkle(-165, 140, 0), Sparkle(170, 100, 0.3f), Sparkle(-150, -80, 0.6f), Sparkle(160, -70, 0.8f),
             Ui.Text(card.Line, pitch, 360, 76).At(0, -175),
             Ui.Button("Continue", "Continue", ad.Dismiss, width: 220, height: 72).At(0, -290));
@@ -57,7 +59,8 @@ static class HouseAdCards
         var board = Ui.Sprite("ad_board");
         for (int row = 2; row >= 0; row--)
             for (int column = 0; column < 3; column++)
-                board.With(fruits[row, column] = Ui.Sprite($"fruit_{colours[row, column]}").Fitted(Cell - 6).At((column - 1) * Cell, (1 - row) * Cell));
+                board.With(fruits[row, column] = Ui.Sprite($"fruit_{colours[row, column]}").Fitted(Cell - 6)
+                    .At((column - 1) * Cell, (1 - row) * Cell));
         SceneObject[] stars = [.. Enumerable.Range(-1, 3).Select(i => Ui.Sprite("star").Fitted(Cell).At(i * Cell, 0))];
 
         var cover = Cover(ad, Color.Hex(0xFFA53A), Color.Hex(0xC22F5A),
