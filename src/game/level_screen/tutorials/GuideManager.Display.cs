@@ -36,7 +36,7 @@ public sealed partial class GuideManager
         bool pointsUp = (current_level, Step) is (BearRow, 0 or 1);
         var (box, label) = isMiddleBox ? (obj_showlabelSprite_10_3, obj_label_10_3) : (obj_showlabelSprite, obj_label);
         (obj_nextbutton.X, obj_nextbutton.Y) = isMiddleBox ? (199.6f, 25.79f) : (97, 193);
-        speech.At(isMiddleBox || pointsUp ? -box.X : 0, pointsUp ? -speechDrop : 0);
+        speech.At(-box.X, pointsUp ? -speechDrop : 0);
         label.Term = GuideTypeData.guidegamelnewplay_label[current_level, Step, 0];
         obj_bg.Active = obj_topbg.Active = box.Active = label.Owner.Active = true;
         obj_bg.Child("bg_mormal").Active = true;

@@ -20,10 +20,12 @@ public static partial class LevelScene
             Ui.Sprite("").Named("propertySprite").Fitted(56).Hidden(),
             Ui.Sprite("hand").Fitted(64).Pivoted(0.375f, 0.96f).Rotated(22)).Scaled(BoardArt.WorldScale).At(0, 0, -95).Ordered(ToolOrder).Hidden();
 
+        // The girl speaks from the left, which leaves the pause button in sight.
         var runner = Ui.Group("Guide");
         var speech = Ui.Group("GuideSpeech",
-            TextBox("TextBox", new(404, 100), out var label).At(-32, 252).As(out var box)
-                .With(Ui.Sprite("level_speech_tail").Rotated(90).At(203, -14), Characters.Girl().Scaled(0.76f).At(241, -66)),
+            TextBox("TextBox", new(352, 100), out var label).At(0, 252).As(out var box).With(
+                Ui.Sprite("level_speech_tail").Rotated(-90).At(-177, -14),
+                Characters.Girl().Scaled(0.7f).At(-210, -62)),
             TextBox("MiddleTextBox", new(340, 92), out var middleLabel).At(110, 80).As(out var middleBox),
             TextBox("SpareTextBox", new(340, 92), out var spareLabel).As(out var spareBox),
             Ui.Button("GuideNext", "Next", () => runner.Get<GuideManager>().ShowNextGuide(), width: 116, height: 46).Hidden().As(out var next));
