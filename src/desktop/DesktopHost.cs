@@ -15,6 +15,8 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(HostOptions options)
     {
+        Memory.TuneNativeHeap();
+
         // The stage claims the data folder first, so that a second copy of the game leaves the first one's log alone.
         List<(LogLevel Level, string Message)> early = [];
         Log.Sink = (level, message) => early.Add((level, message));

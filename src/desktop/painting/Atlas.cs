@@ -9,16 +9,20 @@ sealed record Region(ITexture Texture, Vector2 Origin, Vector2 Size, bool OwnsTe
     public Vector2 At(Vector2 uv) => Origin + new Vector2(uv.X, 1 - uv.Y) * Size;
 }
 
-/// <summary>Packs small pictures onto shelves in shared textures, so that a frame takes few draws.</summary>
+/// <summary>Packs small pictures into shared textures, so that a frame takes few draws.</summary>
 sealed class Atlas(ISurface surface) : IDisposable
 {
     const int PageSide = 2048, LargestShared = 470;
 
-    readonly List<ITexture> pages = [];
-    readonly List<Shelf> shelves = [];
-    int usedHeight;
+    /// <summary>Pictures start on columns of this width, which keeps the search for a place short.</summary>
+    const int Column = 8;
 
-    public bool IsHalfFull => pages.Count > 1 || usedHeight > PageSide / 2;
+    readonly List<ITexture> pages = [];
+
+    /// <summary>How far down each column of the last page is taken.</summary>
+    readonly int[] filled = new int[PageSide / Column];
+
+    public bool IsCrowded => pages.Count > 1 || filled.Average() > PageSide / 4;
 
     public Region Add(SKBitmap pixels, bool alone = false)
     {
@@ -30,11 +34,9 @@ sealed class Atlas(ISurface surface) : IDisposable
             return new(texture, Vector2.Zero, Vector2.One, OwnsTexture: true);
         }
         using var framed = Framed(pixels);
-        var shelf = ShelfFor(framed.Width, framed.Height);
-        var corner = new Vector2(shelf.UsedWidth + 1, shelf.Top + 1);
-        shelf.Page.Write(shelf.UsedWidth, shelf.Top, framed);
-        shelf.UsedWidth += framed.Width;
-        return new(shelf.Page, corner / PageSide, size / PageSide, OwnsTexture: false);
+        var (x, y) = Reserve(framed.Width, framed.Height);
+        pages[^1].Write(x, y, framed);
+        return new(pages[^1], new Vector2(x + 1, y + 1) / PageSide, size / PageSide, OwnsTexture: false);
     }
 
     /// <summary>Frees the shared pages; the atlas can be filled again afterwards.</summary>
@@ -42,8 +44,7 @@ sealed class Atlas(ISurface surface) : IDisposable
     {
         pages.ForEach(page => page.Dispose());
         pages.Clear();
-        shelves.Clear();
-        usedHeight = 0;
+        Array.Clear(filled);
     }
 
     // Repeats the edge pixels all round, so that filtering reads no neighbour and tiles meet without a seam.
@@ -57,23 +58,25 @@ sealed class Atlas(ISurface surface) : IDisposable
         return framed;
     }
 
-    Shelf ShelfFor(int width, int height)
+    /// <summary>Takes the highest place where a picture fits, on a new page if the last has none.</summary>
+    (int X, int Y) Reserve(int width, int height)
     {
-        height = (height + 15) / 16 * 16;
-        if (shelves.Find(shelf => shelf.Height == height && shelf.UsedWidth + width <= PageSide) is { } open)
-            return open;
-        if (pages.Count == 0 || usedHeight + height > PageSide)
+        int columns = (width + Column - 1) / Column, first = 0, top = int.MaxValue;
+        for (int column = 0; column + columns <= filled.Length; column++)
+        {
+            int free = 0;
+            foreach (int taken in filled.AsSpan(column, columns))
+                free = Math.Max(free, taken);
+            if (free < top)
+                (first, top) = (column, free);
+        }
+        if (pages.Count == 0 || top + height > PageSide)
         {
             pages.Add(surface.CreateTexture(PageSide, PageSide));
-            usedHeight = 0;
+            Array.Clear(filled);
+            (first, top) = (0, 0);
         }
-        shelves.Add(new(pages[^1], usedHeight, height));
-        usedHeight += height;
-        return shelves[^1];
-    }
-
-    sealed record Shelf(ITexture Page, int Top, int Height)
-    {
-        public int UsedWidth { get; set; }
+        filled.AsSpan(first, columns).Fill(top + height);
+        return (first * Column, top);
     }
 }

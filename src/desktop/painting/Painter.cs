@@ -9,6 +9,7 @@ public sealed partial class Painter : IDisposable
     static readonly Color sky = Color.Hex(0x7FD0FA);
 
     readonly ISurface surface;
+    readonly bool waitsForPictures;
     readonly Atlas atlas;
     readonly SpriteCache sprites;
     readonly GlyphCache glyphs;
@@ -22,7 +23,7 @@ public sealed partial class Painter : IDisposable
     /// <param name="waitsForPictures">Never shows a stand-in while a sharper picture is on its way.</param>
     public Painter(ISurface surface, bool waitsForPictures = false)
     {
-        this.surface = surface;
+        (this.surface, this.waitsForPictures) = (surface, waitsForPictures);
         atlas = new(surface);
         sprites = new(atlas, waitsForPictures);
         glyphs = new(atlas);
@@ -72,8 +73,10 @@ public sealed partial class Painter : IDisposable
         if (scenesOpened == Stage.ScenesOpened)
             return;
         (scenesOpened, startsAfresh) = (Stage.ScenesOpened, true);
-        if (atlas.IsHalfFull)
+        if (atlas.IsCrowded)
             Dispose();
+        if (scenesOpened > 1 && !waitsForPictures)
+            Memory.Collect();
     }
 
     void FollowScreen()

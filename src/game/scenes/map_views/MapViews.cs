@@ -22,7 +22,7 @@ public static partial class MapViews
     static SceneObject NodeStar(string art, int slot) =>
         Ui.Sprite(art).Fitted(slot == 1 ? 26 : 22).At((slot - 1) * 22, slot == 1 ? -2 : 1).Rotated((slot - 1) * 12);
 
-    static GroundPainter Ground(LandscapeView view) => new(view, region => RegionPlan.Of(region).Ground);
+    static GroundPainter Ground(LandscapeView view) => new(view, region => RegionPlan.Of(region).BuildGround());
 
     /// <summary>Everything that stands in a region.</summary>
     static SceneObject Scenery(LandscapeView view, int region) => Ui.Group("Scenery",

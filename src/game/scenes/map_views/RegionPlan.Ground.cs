@@ -7,16 +7,15 @@ public sealed partial class RegionPlan
     /// <summary>The width over which an outline fades out, so that it is not jagged.</summary>
     const float Feather = 0.22f;
 
-    /// <summary>Built at first sight, since a run without a window never needs it.</summary>
-    public GroundMesh[] Ground => field ??= BuildGround(new(index + Trail.Regions));
-
     static Color Shade(Color color, float by) => color * new Color(by, by, by);
 
     /// <summary>A cross-section from its one half, given from the middle outwards.</summary>
     static Band[] Mirrored(params Band[] half) => [.. half.Skip(1).Reverse().Select(band => band with { Offset = -band.Offset }), .. half];
 
-    GroundMesh[] BuildGround(Random random)
+    /// <summary>The region's layers from the bottom up, the same every time. Safe on any thread.</summary>
+    public GroundMesh[] BuildGround()
     {
+        var random = new Random(index + Trail.Regions);
         Color haze = Color.Hex(region.Soil.Haze), sheen = Color.Lerp(Color.Hex(region.Water.Shallow), Color.White, 0.35f);
         GroundMesh soil = new(haze), cover = new(haze), water = new(sheen), path = new(Color.Hex(region.Path.Side)), top = new(haze);
         LaySoil(soil);

@@ -16,6 +16,7 @@ public sealed class GroundMesh(Color haze)
     /// <summary>Adds a grid of quads between the vertices that <paramref name="corner"/> gives for (column, row).</summary>
     public void Grid(int columns, int rows, Func<int, int, Vertex> corner, Art? art = null, float magnification = 1)
     {
+        Quads.EnsureCapacity(Quads.Count + columns * rows);
         var corners = new Vertex[columns + 1, rows + 1];
         for (int row = 0; row <= rows; row++)
             for (int column = 0; column <= columns; column++)

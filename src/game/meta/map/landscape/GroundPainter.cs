@@ -3,17 +3,21 @@ using System.Runtime.InteropServices;
 namespace Orchard.Game;
 
 /// <summary>Paints the soil, the water and the path of the regions in sight, cut off at the horizon.</summary>
-/// <param name="groundOf">A region's layers from the bottom up. Each is finished in every region before the next begins.</param>
-public sealed class GroundPainter(LandscapeView view, Func<int, GroundMesh[]> groundOf) : Visual
+/// <param name="buildGround">A region's layers from the bottom up. Each is finished in every region before the next begins.</param>
+public sealed class GroundPainter(LandscapeView view, Func<int, GroundMesh[]> buildGround) : Visual
 {
     /// <summary>How far a region's river and decals may lie outside its borders.</summary>
     const float Overlap = 20;
+
+    /// <summary>A region is built in the background when it comes this close to being seen, and dropped at twice that.</summary>
+    const float BuildAhead = 40;
 
     const float HazeStrength = 0.5f;
 
     /// <summary>Triangles have hard edges, so the horizon gets a fading fringe of this height.</summary>
     static readonly Vector2 fringe = new(0, 1.4f);
 
+    readonly Task<GroundMesh[]>?[] grounds = new Task<GroundMesh[]>[Trail.Regions];
     float nearest, farthest;
     Color haze;
 
@@ -26,16 +30,32 @@ public sealed class GroundPainter(LandscapeView view, Func<int, GroundMesh[]> gr
         float halfWidth = Screen.Area.Max.X / view.ToScreen(new(1, farthest)).X;
         var inSight = new Rect(new(-halfWidth, nearest), new(halfWidth, farthest));
         int first = Trail.RegionAt(nearest - Overlap), last = Trail.RegionAt(farthest + Overlap);
-        for (int layer = 0; layer < groundOf(first).Length; layer++)
+        KeepNearbyGround();
+        for (int layer = 0; layer < grounds[first]!.Result.Length; layer++)
             for (int region = first; region <= last; region++)
             {
-                var mesh = groundOf(region)[layer];
+                var mesh = grounds[region]!.Result[layer];
                 haze = mesh.Haze;
                 foreach (ref readonly var quad in CollectionsMarshal.AsSpan(mesh.Quads))
                     if (!quad.Bounds.Within(inSight).IsEmpty)
                         Paint(canvas, quad);
             }
     }
+
+    void KeepNearbyGround()
+    {
+        for (int region = 0; region < grounds.Length; region++)
+        {
+            if (IsWithin(region, Overlap + BuildAhead))
+                grounds[region] ??= StartBuilding(region);
+            else if (!IsWithin(region, Overlap + 2 * BuildAhead))
+                grounds[region] = null;
+        }
+    }
+
+    bool IsWithin(int region, float reach) => region >= Trail.RegionAt(nearest - reach) && region <= Trail.RegionAt(farthest + reach);
+
+    Task<GroundMesh[]> StartBuilding(int region) => Task.Run(() => buildGround(region));
 
     void Paint(Canvas canvas, in GroundMesh.Quad quad)
     {
