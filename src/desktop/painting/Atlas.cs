@@ -22,7 +22,11 @@ sealed class Atlas(ISurface surface) : IDisposable
     /// <summary>How far down each column of the last page is taken.</summary>
     readonly int[] filled = new int[PageSide / Column];
 
-    public bool IsCrowded => pages.Count > 1 || filled.Average() > PageSide / 4;
+    public bool IsCrowded => pages.Count > 1 || Taken > PageSide / 4;
+
+    public bool IsAboutToSpill => pages.Count == 1 && Taken > PageSide * 3 / 4;
+
+    int Taken => filled.Sum() / filled.Length;
 
     public Region Add(SKBitmap pixels, bool alone = false)
     {

@@ -70,6 +70,9 @@ public sealed partial class Painter : IDisposable
     // One page holds about one scene, and a frame that draws from a single page is much the quickest.
     void FollowScene()
     {
+        // A long way down the map the page is full of scenery that was left behind.
+        if (atlas.IsAboutToSpill && sprites.IsMostlyUnused())
+            Dispose();
         if (scenesOpened == Stage.ScenesOpened)
             return;
         (scenesOpened, startsAfresh) = (Stage.ScenesOpened, true);

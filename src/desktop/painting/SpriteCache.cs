@@ -50,7 +50,15 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
     }
 
     /// <summary>Frees the large pictures that have not been shown lately.</summary>
-    public void ReleaseUnused() => Release(sizes => Clock.Frame - sizes.LastUsed > FramesUntilUnused);
+    public void ReleaseUnused() => Release(static sizes => sizes.IsUnused);
+
+    public bool IsMostlyUnused()
+    {
+        int unused = 0;
+        foreach (var sizes in pictures.Values)
+            unused += sizes.IsUnused ? 1 : 0;
+        return unused > pictures.Count / 2;
+    }
 
     public void Clear()
     {
@@ -114,6 +122,7 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
         readonly Region?[] regions = new Region?[LargestStep - SmallestStep + 1];
 
         public long LastUsed { get; set; }
+        public bool IsUnused => Clock.Frame - LastUsed > FramesUntilUnused;
         public (int Step, Task<SKBitmap> Pixels)? Coming { get; set; }
 
         public ref Region? this[int step] => ref regions[step - SmallestStep];

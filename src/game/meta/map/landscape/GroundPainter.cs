@@ -62,12 +62,23 @@ public sealed class GroundPainter(LandscapeView view, Func<int, GroundMesh[]> bu
         bool plain = quad.Art is null;
         ReadOnlySpan<Vertex> corners = [quad.A, quad.B, quad.C, quad.D];
         ReadOnlySpan<Vertex> seen = [Seen(quad.A, plain), Seen(quad.B, plain), Seen(quad.C, plain), Seen(quad.D, plain)];
+        if (IsBesideTheWindow(seen))
+            return;
         canvas.Quad(seen[0], seen[1], seen[2], seen[3], quad.Art, quad.Magnification);
         if (!plain || quad.Bounds.Max.Y < farthest)
             return;
         for (int i = 0, before = 3; i < 4; before = i++)
             if (corners[i].Position.Y >= farthest && corners[before].Position.Y >= farthest)
                 canvas.Quad(seen[before], seen[i], Fringe(seen[i]), Fringe(seen[before]));
+    }
+
+    // The ground in sight is a wedge, so near the camera most of a row lies outside it.
+    static bool IsBesideTheWindow(ReadOnlySpan<Vertex> corners)
+    {
+        float left = float.MaxValue, right = float.MinValue;
+        foreach (ref readonly var corner in corners)
+            (left, right) = (MathF.Min(left, corner.Position.X), MathF.Max(right, corner.Position.X));
+        return left > Screen.Area.Max.X || right < Screen.Area.Min.X;
     }
 
     Vertex Seen(in Vertex vertex, bool hazy)
