@@ -12,7 +12,8 @@ sealed record Region(ITexture Texture, Vector2 Origin, Vector2 Size, bool OwnsTe
 /// <summary>Packs small pictures into shared textures, so that a frame takes few draws.</summary>
 sealed class Atlas(ISurface surface) : IDisposable
 {
-    const int PageSide = 2048, LargestShared = 470;
+    // Not a power of two, whose rows would fight over the same cache lines when there is no graphics card.
+    const int PageSide = 2032, LargestShared = 470;
 
     /// <summary>Pictures start on columns of this width, which keeps the search for a place short.</summary>
     const int Column = 8;

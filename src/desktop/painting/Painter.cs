@@ -71,7 +71,7 @@ public sealed partial class Painter : IDisposable
     void FollowScene()
     {
         // A long way down the map the page is full of scenery that was left behind.
-        if (atlas.IsAboutToSpill && sprites.IsMostlyUnused())
+        if (atlas.IsAboutToSpill && sprites.HoldsMuchUnused())
             Dispose();
         if (scenesOpened == Stage.ScenesOpened)
             return;

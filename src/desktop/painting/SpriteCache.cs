@@ -52,12 +52,12 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
     /// <summary>Frees the large pictures that have not been shown lately.</summary>
     public void ReleaseUnused() => Release(static sizes => sizes.IsUnused);
 
-    public bool IsMostlyUnused()
+    public bool HoldsMuchUnused()
     {
         int unused = 0;
         foreach (var sizes in pictures.Values)
             unused += sizes.IsUnused ? 1 : 0;
-        return unused > pictures.Count / 2;
+        return unused > pictures.Count / 3;
     }
 
     public void Clear()
