@@ -27,7 +27,8 @@ public static partial class Characters
             animal.Body.Rotation = 14 * (Puppet.Arc(t, 0, 0.33f) - Puppet.Arc(t, 0.35f, 0.68f));
         });
         return animal.Finish(new GoatAnimation(),
-            new Animator { IsDecorative = true }.Tagged(0, graze).Tagged(GoatAnimation.IdleTag, graze).Tagged(GoatAnimation.TapTag, buck));
+            new Animator { IsDecorative = true }.Tagged(0, graze)
+                .Tagged(GoatAnimation.IdleTag, graze).Tagged(GoatAnimation.TapTag, buck));
     }
 
     public static SceneObject Raccoon()

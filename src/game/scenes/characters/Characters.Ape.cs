@@ -2,7 +2,9 @@ namespace Orchard.Game;
 
 public static partial class Characters
 {
-    /// <summary>The greedy ape of the bear levels, 106 high, with the states that <see cref="BearAnimationControl"/> names.</summary>
+    /// <summary>
+    /// The greedy ape of the bear levels, 106 high, with the states that <see cref="BearAnimationControl"/> names.
+    /// </summary>
     public static SceneObject Ape()
     {
         var (ape, puppet) = (Standing("Ape", 96), new Puppet());

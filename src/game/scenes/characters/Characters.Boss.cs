@@ -2,7 +2,9 @@ namespace Orchard.Game;
 
 public static partial class Characters
 {
-    /// <summary>The octopus king in his pond, drawn for a block of three by three cells around his origin, in world units.</summary>
+    /// <summary>
+    /// The octopus king in his pond, drawn for a block of three by three cells around his origin, in world units.
+    /// </summary>
     public static Template Boss() => new("Boss", () => new SceneObject().Add(new FitsBossCells()).With(
         BossLook("BossPanel", "boss_face_smug", seconds: 3.2f, thrash: 9, slump: 0),
         BossLook("BossPanel2", "boss_face_angry", seconds: 1.2f, thrash: 17, slump: 0.3f).Hidden(),
@@ -42,7 +44,8 @@ public static partial class Characters
             crown.Rotation = -24 * slump + 3 * Clip.Wave(t, 1, -0.2f);
             ripple.X += 1.5f * Clip.Wave(t, 2);
         });
-        return look.Scaled(BoardArt.WorldScale).Add(flinch).Add(new Animator(swim) { StartsWith = swim.Name, IsDecorative = true });
+        return look.Scaled(BoardArt.WorldScale).Add(flinch)
+            .Add(new Animator(swim) { StartsWith = swim.Name, IsDecorative = true });
     }
 
     /// <summary>Sizes the boss to the block of cells that the level gives him; only his crown may rise above it.</summary>

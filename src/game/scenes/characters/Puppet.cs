@@ -10,7 +10,9 @@ sealed class Puppet
 
     readonly List<(SceneObject Part, Vector3 Position, Vector2 Scale, float Rotation, string Art)> rest = [];
 
-    /// <summary>Adds a part over those added before. Its joint is given from the character's origin, whatever it hangs on.</summary>
+    /// <summary>
+    /// Adds a part over those added before. Its joint is given from the character's origin, whatever it hangs on.
+    /// </summary>
     public SceneObject Part(SceneObject parent, string art, float x = 0, float y = 0, bool behind = false)
     {
         var part = Ui.Group(art, Ui.Group(Behind), Ui.Sprite(art).Named(Picture)).At(new Vector2(x, y) - Reach(parent));
@@ -52,5 +54,6 @@ sealed class Puppet
     // Parts are layered by their place in the tree, never by depth, so that a figure stays whole among the parts of a dialog.
     static SceneObject Hook(SceneObject parent, bool behind) => behind ? parent.Child(Behind) : parent;
 
-    static Vector2 Reach(SceneObject joint) => joint.Parent is { } above ? joint.Position.AsVector2() + Reach(above) : Vector2.Zero;
+    static Vector2 Reach(SceneObject joint) =>
+        joint.Parent is { } above ? joint.Position.AsVector2() + Reach(above) : Vector2.Zero;
 }

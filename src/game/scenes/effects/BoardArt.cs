@@ -25,7 +25,8 @@ public static class BoardArt
     public static Template[] GapSkins() => [Frame(null)];
 
     public static SceneObject SelectionFrame() => Ui.Group("SelectionFrame",
-        Ui.Sprite("board_selection").Add(new Sway(0.7f) { Swell = new(0.045f) })).Scaled(WorldScale).Ordered(Effects.DebrisOrder).Hidden();
+        Ui.Sprite("board_selection").Add(new Sway(0.7f) { Swell = new(0.045f) }))
+            .Scaled(WorldScale).Ordered(Effects.DebrisOrder).Hidden();
 
     public static Template HintMarker() => new("HintMarker", () => new SceneObject().Add(new InInterfaceUnits()).With(
         Ui.Sprite("board_hint").At(0, 0, 0.5f).Add(new Sway(0.9f) { Swell = new(0.05f), Dim = 0.35f }),

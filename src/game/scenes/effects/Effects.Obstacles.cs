@@ -46,7 +46,15 @@ public static partial class Effects
     static Template Shimmer() => Effect("Shimmer", () =>
     [
         Glow(80, 0.4f, sun),
-        new Particles("sparkle") { Count = 9, Duration = 0.2f, Area = new(44), Direction = 90, Speed = (30, 80), Colors = [sun, Color.White] },
+        new Particles("sparkle")
+        {
+            Count = 9,
+            Duration = 0.2f,
+            Area = new(44),
+            Direction = 90,
+            Speed = (30, 80),
+            Colors = [sun, Color.White],
+        },
     ]);
 
     static Template TileChips() => Effect("TileChips", () =>

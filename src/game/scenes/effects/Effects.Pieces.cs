@@ -4,10 +4,13 @@ namespace Orchard.Game;
 public static partial class Effects
 {
     /// <summary>By colour slot: the fruit that glides into a new special. The special's kind moves and removes it.</summary>
-    public static Template[] MergeParticles() => [.. juices.Select((juice, slot) => new Template("Merge" + slot, () => OnBoard().With(
+    public static Template[] MergeParticles() => [.. juices.Select(MergingFruit)];
+
+    static Template MergingFruit(Color juice, int slot) => new("Merge" + slot, () => OnBoard().With(
         Ui.Sprite("glow").Fitted(64).Tinted(juice),
         Ui.Sprite("fruit_" + slot).Fitted(28).Add(new Sway(0.4f) { Degrees = 14 }),
-        Ui.Group("Glints").Add(new Particles("sparkle") { Count = 6, Lifetime = 0.3f, Loops = true, Area = new(40), EndScale = 0.3f }))))];
+        Ui.Group("Glints")
+            .Add(new Particles("sparkle") { Count = 6, Lifetime = 0.3f, Loops = true, Area = new(40), EndScale = 0.3f })));
 
     /// <summary>Flickers and spits on a bomb between its two blasts.</summary>
     public static Template LitFuse() => OnPiece("LitFuse", flame.Faded(0.6f), "fx_star", sun, flame, Color.White);
@@ -51,7 +54,8 @@ public static partial class Effects
         Drops(12, 68, 23, juices[slot]),
     ]);
 
-    static Flare Splat(Color juice, float size = 72) => new("fx_splat", size / 2, size, 0.34f, juice) { Tumbles = true, Hold = 0.45f };
+    static Flare Splat(Color juice, float size = 72) =>
+        new("fx_splat", size / 2, size, 0.34f, juice) { Tumbles = true, Hold = 0.45f };
 
     static Template Line(string name, float degrees) => Effect(name, () =>
     [
@@ -74,7 +78,15 @@ public static partial class Effects
     [
         new Flare("rays", 80, 260, 0.7f, Color.White.Faded(0.7f)) { Turn = 70, Blend = Blend.Add },
         new Flare("fx_rainbow_ring", 30, 230, 0.6f),
-        new Particles("fx_bolt") { Count = 14, Duration = 0.3f, Lifetime = 0.3f, Speed = (380, 520), Size = 64, FacesMotion = true },
+        new Particles("fx_bolt")
+        {
+            Count = 14,
+            Duration = 0.3f,
+            Lifetime = 0.3f,
+            Speed = (380, 520),
+            Size = 64,
+            FacesMotion = true,
+        },
         Sparks("fx_star", 18, 120, 22, 0.8f, juices),
     ]);
 
@@ -119,7 +131,15 @@ public static partial class Effects
         const float Flight = 0.6f;
         return
         [
-            new Particles("sparkle") { Count = 20, Duration = Flight, Lifetime = 0.9f, Speed = (60, 220), Size = (12, 26), Colors = [sun, flame] },
+            new Particles("sparkle")
+            {
+                Count = 20,
+                Duration = Flight,
+                Lifetime = 0.9f,
+                Speed = (60, 220),
+                Size = (12, 26),
+                Colors = [sun, flame],
+            },
             Smoke(16, 190, 130, Color.Hex(0x8A8098), Flight),
             new Flare("fx_blast", 120, 480, 0.6f) { Delay = Flight, Turn = 20, Hold = 0.55f },
             Glow(700, 0.5f, flame, Flight),

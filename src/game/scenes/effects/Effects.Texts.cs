@@ -27,7 +27,8 @@ public static partial class Effects
         });
         return Carrying(OnBoard(BannerOrder),
             new Flare("glow", 300, 520, PraiseSeconds, Palette.Night.Faded(0.8f)) { Hold = 0.7f },
-            new Flare("rays", 100, 220 + stars * 7, PraiseSeconds, Color.Hex(foot, 0.55f)) { Turn = 50, Hold = 0.6f, Blend = Blend.Add },
+            new Flare("rays", 100, 220 + stars * 7, PraiseSeconds, Color.Hex(foot, 0.55f))
+            { Turn = 50, Hold = 0.6f, Blend = Blend.Add },
             Sparks("fx_star", stars, 150 + stars * 2, 28, PraiseSeconds, Color.Hex(top), Color.Hex(foot), Color.White),
             new Animator(spring) { StartsWith = spring.Name, IsDecorative = true },
             new Lifespan()).With(words);

@@ -30,7 +30,8 @@ sealed class FramePiece(int? code) : Visual
         bool Side(int x, int y, int[] codes) => code is { } known ? Array.IndexOf(codes, known) >= 0 : Borders(x, y);
         for (int x = -1; x <= 1; x += 2)
             for (int y = -1; y <= 1; y += 2)
-                PaintQuarter(canvas, new(x, y), Side(x, 0, x < 0 ? left : right), Side(0, y, y < 0 ? below : above), Borders(x, y));
+                PaintQuarter(canvas, new(x, y),
+                    beside: Side(x, 0, x < 0 ? left : right), over: Side(0, y, y < 0 ? below : above), diagonal: Borders(x, y));
     }
 
     bool IsBeyondFrame(GameManager gm, int x, int y) => x >= 0 && y >= 0 && x < gm.boardWidth && y < gm.boardHeight
@@ -68,7 +69,8 @@ sealed class FramePiece(int? code) : Visual
     {
         var art = Art.Named(name)!;
         var middle = new Vector2(0.5f);
-        canvas.Picture(art, area, Color.White, new(middle + source.Min / art.Size, middle + source.Max / art.Size), magnification: 1);
+        var part = new Rect(middle + source.Min / art.Size, middle + source.Max / art.Size);
+        canvas.Picture(art, area, Color.White, part, magnification: 1);
     }
 
     static Rect Span(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));

@@ -22,7 +22,8 @@ public static partial class Ui
 
     /// <summary>A button with a picture before its text. Its label is the child "Label".</summary>
     public static SceneObject IconButton(
-        string name, string icon, string term, Action? onClick, ButtonColor? color = null, float width = 190, float height = 66) =>
+        string name, string icon, string term, Action? onClick,
+        ButtonColor? color = null, float width = 190, float height = 66) =>
         Plate(name, onClick, color ??= ButtonColor.Green, width, height,
             Sprite(icon).Fitted(height * 0.56f).At(height * 0.5f - width / 2, Lift(height)),
             Text(term, Lettering(color, height), width - height * 1.15f).Named("Label").At(height * 0.27f, Lift(height)));
@@ -42,7 +43,8 @@ public static partial class Ui
     public static SceneObject Clickable(this SceneObject target, Vector2 size, Action? onClick) =>
         target.Add(new Collider(size)).Add(new Button(onClick));
 
-    static SceneObject Plate(string name, Action? onClick, ButtonColor color, float width, float height, params SceneObject[] face) =>
+    static SceneObject Plate(
+        string name, Action? onClick, ButtonColor color, float width, float height, params SceneObject[] face) =>
         Sprite(color.Art).Named(name).Sized(width, height).Clickable(new(width, height), onClick).With(face);
 
     static TextStyle Lettering(ButtonColor color, float height) => new(height * 0.42f, Color.White, color.Outline);

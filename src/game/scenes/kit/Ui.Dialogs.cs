@@ -2,8 +2,11 @@ namespace Orchard.Game;
 
 public static partial class Ui
 {
-    /// <summary>A hidden dialog that dims and shields the screen and eases in when shown. Its content is under "Window".</summary>
-    public static SceneObject Dialog(string name, string title, Vector2 size, Action? onClose, params IEnumerable<SceneObject> content) =>
+    /// <summary>
+    /// A hidden dialog that dims and shields the screen and eases in when shown. Its content is under "Window".
+    /// </summary>
+    public static SceneObject Dialog(
+        string name, string title, Vector2 size, Action? onClose, params IEnumerable<SceneObject> content) =>
         Group(name, Shield(), Window(title, size, onClose, content).PopsIn()).Hidden();
 
     /// <summary>The wood and cream frame alone, with the children "Title" and, given a handler, "Close".</summary>
@@ -16,8 +19,12 @@ public static partial class Ui
             Sprite("ribbon").Sized(ribbonWidth, 70).At(0, size.Y / 2 - 8),
             Text(title, TextStyle.Title, ribbonWidth - 100).Named("Title").At(0, size.Y / 2 - 1));
         window.With(content);
-        return onClose is null ? window : window.With(PictureButton("Close", "button_close", onClose, 52).At(size / 2 - new Vector2(20)));
+        return onClose is null ? window : window.With(CloseButton(size, onClose));
     }
+
+    /// <summary>The cross on the upper right corner of a window.</summary>
+    public static SceneObject CloseButton(Vector2 windowSize, Action onClose) =>
+        PictureButton("Close", "button_close", onClose, 52).At(windowSize / 2 - new Vector2(20));
 
     /// <summary>A plate for spoken words, with a tail under it at <paramref name="tailX"/> that points at the speaker.</summary>
     public static SceneObject Speech(string name, Vector2 size, float tailX) =>

@@ -9,7 +9,8 @@ public static partial class Ui
     public static SceneObject Root(string name, Layer layer, params IEnumerable<SceneObject> children) =>
         new SceneObject(name).OnLayer(layer).Scaled(Camera.UiScale).With(children);
 
-    public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).With(children);
+    public static SceneObject Group(string name, params IEnumerable<SceneObject> children) =>
+        new SceneObject(name).With(children);
 
     public static SceneObject Sprite(string art) => new SceneObject(art).Add(new Sprite(art));
 

@@ -30,14 +30,19 @@ public static class KindSkins
     public static readonly Template[] Coin = ByColour("coin_piece", 7);
 
     public static readonly Template[] Shade = ByStrength("shade", 3), Lock = ByStrength("lock", 3), Ice = ByStrength("ice", 3);
-    public static readonly Template[] Fence = ByStrength("fence", 3), Stone = ByStrength("stone", 3), Tree = ByStrength("tree", 3);
+    public static readonly Template[] Fence = ByStrength("fence", 3), Stone = ByStrength("stone", 3);
+    public static readonly Template[] Tree = ByStrength("tree", 3);
     public static readonly Template[] Chocolate = ByStrength("chocolate", 3), Flower = ByStrength("flower", 2);
     public static readonly Template[] PortalIn = ByStrength("portal_in", 6), PortalOut = ByStrength("portal_out", 6);
     public static readonly Template[] Block = Still("block"), Flowerpot = Still("flowerpot");
     public static readonly Template[] ColourJelly = ByColour("color_jelly", 7);
 
     static readonly Template stunned = Lively("roamer_stunned", () => new(1.8f) { Degrees = 8 });
-    public static readonly Template[] Roamer = [stunned, stunned, Lively("roamer_awake", () => new(0.9f) { Swell = new(0.03f, -0.03f) })];
+    public static readonly Template[] Roamer =
+    [
+        stunned, stunned,
+        Lively("roamer_awake", () => new(0.9f) { Swell = new(0.03f, -0.03f) }),
+    ];
 
     /// <summary>The arrow under a treasure's goal cell, over the board's frame.</summary>
     public static readonly Template TreasureMarker = new("TreasureGoal", () =>

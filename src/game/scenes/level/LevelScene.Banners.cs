@@ -10,14 +10,16 @@ public static partial class LevelScene
         slotGroups = SlotGroups(width: 440, widestPitch: 104, (_, count) => Ui.Group("",
             Ui.Sprite("").Named("bg").Fitted(66).At(0, 10),
             Ui.Label("count", TextStyle.Heading.Sized(24), width: 80).At(0, -36)).Scaled(MathF.Min(1, 6f / count)));
-        return Ui.Group("Briefing", Banner("GoalBanner", 2, height: 170,
+        return Ui.Group("Briefing", Banner("GoalBanner", 2, height: 170, ended: null,
             Ui.Sprite("ribbon").Sized(240, 62).At(0, 76),
             Ui.Text("TARGET", TextStyle.Title.Sized(26), 150).At(0, 82),
             Ui.Group("Goals", slotGroups).At(0, -2),
             Ui.Label("ScoreGoal", TextStyle.Heading.Sized(32), width: 420).At(0, -6).As(out scoreGoal))).Add(new DestoryMe());
     }
 
-    /// <summary>The object stays shown for the rest of the level; its words come once, beside the mascot and clear of the board.</summary>
+    /// <summary>
+    /// The object stays shown for the rest of the level; its words come once, beside the mascot and clear of the board.
+    /// </summary>
     static SceneObject LastMovesBanner(GameUIManager gum)
     {
         const float Seconds = 2.6f;
@@ -29,19 +31,24 @@ public static partial class LevelScene
         return Ui.Group("zuihouFive", words).At(148, 200).Hidden().As(out gum.zuihouFive);
     }
 
-    static SceneObject GoalsMetBanner(GameUIManager gum) => Ui.Group("targetCompleted",
-        Banner("Banner", 3.6f, height: 140,
+    /// <summary>As it leaves, the magic that turns the leftover moves into specials is announced.</summary>
+    static SceneObject GoalsMetBanner(GameUIManager gum)
+    {
+        var magic = new MagicTime { animationScripte = gum.Owner.Get<CustomAnimations>() };
+        var banner = Banner("Banner", 3.6f, height: 140, ended: magic.doMagicTime,
             Ui.Sprite("star").Fitted(52).At(-200, 14).Add(new Sway(1.2f) { Degrees = 14 }),
             Ui.Sprite("star").Fitted(52).At(200, 14).Add(new Sway(1.2f) { Degrees = -14 }),
             Ui.Text("Goals complete!", TextStyle.Praise.Sized(40), 330).At(0, 16),
-            Ui.Text("Bonus time", TextStyle.Heading.Sized(22), 330).At(0, -26)),
-        Ui.Group("Confetti").Add(Confetti(seconds: 2)).At(0, 420).Ordered(Stack.Banner))
-        .Hidden().As(out gum.targetCompleted);
+            Ui.Text("Bonus time", TextStyle.Heading.Sized(22), 330).At(0, -26));
+        var confetti = Ui.Group("Confetti").Add(Confetti(seconds: 2)).At(0, 420).Ordered(Stack.Banner);
+        return gum.targetCompleted = Ui.Group("targetCompleted", banner, confetti).Add(magic).Hidden();
+    }
 
     /// <summary>A strip across the whole window that unrolls, lets its content pass through, and rolls up again.</summary>
-    static SceneObject Banner(string name, float seconds, float height, params SceneObject[] content)
+    static SceneObject Banner(string name, float seconds, float height, Action? ended, params SceneObject[] content)
     {
-        var banner = Ui.Group(name, Ui.Sprite("level_banner").As(out Sprite strip), Ui.Group("Content", content).As(out var passing));
+        var banner =
+            Ui.Group(name, Ui.Sprite("level_banner").As(out Sprite strip), Ui.Group("Content", content).As(out var passing));
         return banner.Ordered(Stack.Banner).PlaysOnce(seconds, t =>
         {
             float opened = Clip.Phase(t * seconds, 0, 0.35f), closed = Clip.Phase(t * seconds, seconds - 0.3f, seconds);
@@ -49,7 +56,7 @@ public static partial class LevelScene
             strip.Owner.Scale = new(1, Ease.OutBack.At(opened) * (1 - Ease.InCubic.At(closed)));
             passing.X = 420 * (1 - Ease.OutBack.At(opened) - Ease.InCubic.At(closed));
             passing.Alpha = opened * (1 - closed);
-        });
+        }, ended);
     }
 
     static Particles Confetti(float seconds) => new("level_confetti")
@@ -80,7 +87,8 @@ public static partial class LevelScene
             lid.Scaled(JarPresence(t)).At(JarShake(t) + new Vector2(96, 62) * open).Rotated(JarShake(t).X / 2 - 38 * open);
         });
         return Ui.Group("Refreash", title, Ui.Group("GuanZi", jar, lid).At(0, 40))
-            .At(0, -3, -90).Scaled(BoardArt.WorldScale).Ordered(ToolOrder)
+            .At(0, 0, -90).Scaled(BoardArt.WorldScale).Ordered(ToolOrder)
+            .Add(new AnchorMultiResolution { anchor = ScreenAnchor.Center, yTransform = MoveMe.RestingPlace.Y })
             .Add(new ResetBoardAnimation { title = title, guanzi = jar, guanzigai = lid });
     }
 

@@ -19,8 +19,10 @@ public static partial class LevelScene
         var tools = Ui.Group("BoosterTools",
             Tool(Ui.Sprite("level_hammer").Pivoted(0.5f, 0.06f)).As(out var hammer),
             Tool(Ui.Sprite("level_cart").At(0, -14).Add(new Sway(0.2f) { Travel = new(0, 2), Degrees = 3 })).As(out var cart),
-            Tool(Ui.Sprite("level_snowman").At(0, 12).Add(new Sway(0.6f) { Degrees = 10, Swell = new(0.04f, -0.04f) })).As(out var snowman),
-            Ui.Sprite("").Named("Dragged").Fitted(66).Scaled(BoardArt.WorldScale).At(0, 0, -95).Hidden().As(out var dragged)).Ordered(ToolOrder);
+            Tool(Ui.Sprite("level_snowman").At(0, 12).Add(new Sway(0.6f) { Degrees = 10, Swell = new(0.04f, -0.04f) }))
+                .As(out var snowman),
+            Ui.Sprite("").Named("Dragged").Fitted(66).Scaled(BoardArt.WorldScale).At(0, 0, -95).Hidden().As(out var dragged))
+                .Ordered(ToolOrder);
 
         var bar = Ui.Group("BoosterBar",
             Ui.Group("Shelf", Ui.Sprite("level_booster_bar").At(0, BarDrop - 12))
@@ -49,7 +51,8 @@ public static partial class LevelScene
 
         static SceneObject Tool(SceneObject picture) => Ui.Group(picture.Name, picture).Scaled(BoardArt.WorldScale).Hidden();
 
-        static Template Marker(string art) => new(art, () => Ui.Sprite(art).Scaled(BoardArt.WorldScale).Ordered(ToolOrder - 1).Add(new SpritePropertyDi()));
+        static Template Marker(string art) =>
+            new(art, () => Ui.Sprite(art).Scaled(BoardArt.WorldScale).Ordered(ToolOrder - 1).Add(new SpritePropertyDi()));
 
         static Template SnowBurst(uint colour) => Burst("effect_snow", Color.Hex(colour), count: 12, speed: 180);
 
@@ -66,7 +69,8 @@ public static partial class LevelScene
     }
 
     static SceneObject BoosterButton(GameUIManager gum, Booster booster) =>
-        Ui.Sprite("level_booster_socket").Named(booster.BarName).Fitted(72).At(BarX(booster), BarDrop).Clickable(new(80), null).With(
+        Ui.Sprite("level_booster_socket").Named(booster.BarName).Fitted(72).At(BarX(booster), BarDrop)
+        .Clickable(new(80), null).With(
             Ui.Sprite(boosterArt[booster.Tag - 1]).Fitted(50).At(0, 2),
             Ui.Sprite("level_count_badge").Named("Count").At(25, -21).Swells().As(out gum.PropertyText_num[booster.Tag - 1]).With(
                 Ui.Label("Text", new(15, Color.White), width: 19).At(0, 0.5f)),

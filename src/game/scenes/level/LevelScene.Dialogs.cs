@@ -5,15 +5,24 @@ public static partial class LevelScene
 {
     static SceneObject Pause(GameUIManager gum, SceneObject manager)
     {
-        gum.SoundButtons = [Switch("SoundOn", "sound_01", gum.ToggleSoundOnClick), Switch("SoundOff", "sound_03", gum.ToggleSoundOnClick)];
-        gum.BGMButtons = [Switch("MusicOn", "sound_02", gum.ToggleBGMOnClick), Switch("MusicOff", "sound_04", gum.ToggleBGMOnClick)];
+        gum.SoundButtons =
+        [
+            Switch("SoundOn", "sound_01", gum.ToggleSoundOnClick),
+            Switch("SoundOff", "sound_03", gum.ToggleSoundOnClick),
+        ];
+        gum.BGMButtons =
+        [
+            Switch("MusicOn", "sound_02", gum.ToggleBGMOnClick),
+            Switch("MusicOff", "sound_04", gum.ToggleBGMOnClick),
+        ];
         gum.whiteBG = [Ui.Group("whiteBG").Add(new ColorFill(Color.White.Faded(0.6f))).Hidden()];
         var tray = Ui.Group("Switches",
             Ui.Sprite("inset").Sized(310, 116),
             Captioned("Sound", gum.SoundButtons).At(-98, 12),
             Captioned("Music", gum.BGMButtons).At(0, 12),
             Captioned("Share", Ui.RoundButton("Share", "icon_share", gum.ShareButton, 70)).At(98, 12));
-        manager.Add(new GEAControlrLevel { PauseButtons = tray.Add(new PanelMotion { OutScale = 0, OutAlpha = 0 }).Get<PanelMotion>() });
+        tray.Add(new PanelMotion { OutScale = 0, OutAlpha = 0 }, out var trayMotion);
+        manager.Add(new GEAControlrLevel { PauseButtons = trayMotion });
 
         return Ui.Group("PauseLayer",
             Ui.Shield("PanelBG").Hidden().As(out gum.PanelBG),
@@ -36,7 +45,8 @@ public static partial class LevelScene
         var plus = BadgeNumber.Sized(46);
         gum.offerPictures =
         [
-            Promise("Play on with 5 more moves!", Ui.Sprite("level_moves_badge").With(Ui.Label("", plus, $"+{GameUIManager.ExtraMoves}").At(-1, 3))),
+            Promise("Play on with 5 more moves!",
+                Ui.Sprite("level_moves_badge").With(Ui.Label("", plus, $"+{GameUIManager.ExtraMoves}").At(-1, 3))),
             Promise("Play on with 10 more seconds!", Ui.Sprite("level_clock").Fitted(108)),
             Promise("Chase it off and play on!", Ui.Sprite("goal_up_monster_0").Fitted(108)),
             Promise("Defuse it and play on!", Ui.Sprite("time_bomb_3").Fitted(108)),
@@ -46,8 +56,10 @@ public static partial class LevelScene
             Ui.Label("Reason", TextStyle.Heading, width: 350).At(0, 138).As(out Label reason),
             Ui.Group("Promises", gum.offerPictures).At(0, 52),
             Ui.PriceButton("CoinButton", Constants.buy_movetime_need_coin, gum.buyMoreConfirm, width: 176).As(out gum.CoinButton),
-            Ui.IconButton("VideoButton", "icon_video", "Free", gum.playVideo, ButtonColor.Blue, width: 176).As(out gum.VideoButton),
-            Ui.Text("Give up", TextStyle.Caption.Sized(18)).Named("GiveUp").At(0, -156).Clickable(new(140, 36), gum.buyMoreCanel));
+            Ui.IconButton("VideoButton", "icon_video", "Free", gum.playVideo, ButtonColor.Blue, width: 176)
+                .As(out gum.VideoButton),
+            Ui.Text("Give up", TextStyle.Caption.Sized(18)).Named("GiveUp")
+                .At(0, -156).Clickable(new(140, 36), gum.buyMoreCanel));
         gum.LoseTypePanelTitle = reason;
         gum.buyMorePanel = offer.Add(new Spotlight(purse, Stack.Purse)).Ordered(Stack.Dialog);
 
@@ -65,14 +77,17 @@ public static partial class LevelScene
 
     static SceneObject GiftPanel(GameUIManager gum)
     {
-        SceneObject[] places = [.. Booster.All.Skip(1).Select(booster => Ui.Group(booster.BarName + " place").At(BarX(booster), -336 + BarDrop))];
+        SceneObject[] places =
+            [.. Booster.All.Skip(1).Select(booster => Ui.Group(booster.BarName + " place").At(BarX(booster), -336 + BarDrop))];
         var panel = Ui.Dialog("Gift", "A gift!", new(350, 350), null,
             Rays(290, 1).At(0, 20),
             Ui.Sprite("").Fitted(140).At(0, 20).As(out Sprite picture),
             Ui.Label("Count", TextStyle.Praise, $"×{RewardProperty.GiftCount}").At(78, -34),
             Ui.Text("New boosters for you!", TextStyle.Body, 280).At(0, -104),
             Ui.Group("Burst").Add(Sparkles(count: 26, speed: 520), out var burst).At(0, 20));
-        var halo = Ui.Sprite("rays").Fitted(130).Tinted(Palette.Gold).Ordered(-1).Add(new RotateGuangQuan());
+        var halo = Ui.Sprite("rays").Fitted(130).Tinted(Palette.Gold)
+            .Add(new RotateGuangQuan())
+            .Add(new SetRenderQueue { renderQueue = SetRenderQueue.OrdinaryQueue - 1 });
         return Ui.Group("Panelrew", panel, Ui.Group("Places", places).Add(new ScreenEdge(-1)),
             Ui.Sprite("").Fitted(64).At(0, 20).Ordered(1).Hidden().With(halo).As(out Sprite flyer))
             .Ordered(Stack.Dialog).Add(new RewardProperty

@@ -3,7 +3,8 @@ namespace Orchard.Game;
 // The kinds of piece and cell layer that follow the plain ones. Level files name a kind by its place in these lists.
 public static partial class LevelScene
 {
-    static partial void AddKinds(Parts level)
+    /// <summary>Adds the piece and cell kinds from type index 1 up, and what the goals show on the board.</summary>
+    static void AddKinds(Parts level)
     {
         foreach (var kind in PieceKinds())
             level.Game.pieceManager.Add(kind);
@@ -18,7 +19,8 @@ public static partial class LevelScene
             Ui.Label("Time", TextStyle.Counter).As<Label>(out goals.timeText),
             Ui.Label("Moves", TextStyle.Counter).As<Label>(out goals.movesText)).Hidden());
         (goals.TeasureGoalMack, goals.ClimberLimitMark) = (KindSkins.TreasureMarker, KindSkins.ClimberLimit);
-        (goals.BossSprite, goals.bloodbar, goals.popEffect) = (Characters.Boss(), Characters.BossBloodBar(), KindSkins.BonusSpark);
+        (goals.BossSprite, goals.bloodbar) = (Characters.Boss(), Characters.BossBloodBar());
+        goals.popEffect = KindSkins.BonusSpark;
     }
 
     static readonly Template[] merging = Effects.MergeParticles();
@@ -65,7 +67,13 @@ public static partial class LevelScene
         Blocker(new FlowerpotPanel(), KindSkins.Flowerpot),
         Blocker(new FlowerPanel(), KindSkins.Flower),
         new RandomMonsterPanel { skin = KindSkins.Roamer, isInFront = true, defaultStrength = RandomMonsterPanel.Awake },
-        new BossPanel { hasNoSkin = true, hasStartingPiece = false, defaultStrength = BossPanel.Idle, BossEffect = Effects.BossHit() },
+        new BossPanel
+        {
+            hasNoSkin = true,
+            hasStartingPiece = false,
+            defaultStrength = BossPanel.Idle,
+            BossEffect = Effects.BossHit(),
+        },
         Blocker(new ColorJellyPanel(), KindSkins.ColourJelly),
     ];
 
@@ -79,7 +87,8 @@ public static partial class LevelScene
     // A collectible counts as special so that its skin number is never taken for a colour.
     static PieceDefinition Collectible(PieceDefinition kind, Template[] skin)
     {
-        (kind.skin, kind.createdByMatch, kind.isSpecial, kind.ignoreReset, kind.ignorePopSpecial) = (skin, false, true, true, true);
+        (kind.skin, kind.createdByMatch) = (skin, false);
+        kind.isSpecial = kind.ignoreReset = kind.ignorePopSpecial = true;
         return kind;
     }
 

@@ -2,7 +2,9 @@ namespace Orchard.Game;
 
 public static partial class LevelScene
 {
-    /// <summary>What the builders of the scene wire together. Nothing has woken yet, and the level file is still unread.</summary>
+    /// <summary>
+    /// What the builders of the scene wire together. Nothing has woken yet, and the level file is still unread.
+    /// </summary>
     public sealed class Parts
     {
         public readonly GameManager Game;
@@ -18,7 +20,11 @@ public static partial class LevelScene
             skin = [.. Enumerable.Range(0, 8).Select(colour => Picture($"fruit_{colour}"))],
         };
 
-        public readonly BlankSubPanel BlankWall = new() { isInFront = true, skin = [Picture("wall_vine_1"), Picture("wall_vine_2")] };
+        public readonly BlankSubPanel BlankWall = new()
+        {
+            isInFront = true,
+            skin = [Picture("wall_vine_1"), Picture("wall_vine_2")],
+        };
         public readonly WallSubPanel Wall = new() { isInFront = true, defaultStrength = 1, skin = [Picture("wall")] };
 
         /// <summary>The object that carries the managers, at the centre of the board.</summary>

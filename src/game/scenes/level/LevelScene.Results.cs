@@ -6,9 +6,10 @@ public static partial class LevelScene
     static SceneObject[] Results(GameUIManager gum, SceneObject manager)
     {
         var (stars, bursts) = (new SceneObject[3], new Particles[3]);
-        SceneObject Star(int i, float x, float y, float size, float tilt) => Ui.Sprite("star_empty").Fitted(size).At(x, y).Rotated(tilt).With(
-            Ui.Sprite("star").Fitted(size * 1.06f).Add(Lands(from: 3)).Hidden().As(out stars[i]),
-            Ui.Group("Burst").Add(Sparkles(count: 14, speed: 340, GEAControlr.StarDelay(i)), out bursts[i]));
+        SceneObject Star(int i, float x, float y, float size, float tilt) =>
+            Ui.Sprite("star_empty").Fitted(size).At(x, y).Rotated(tilt).With(
+                Ui.Sprite("star").Fitted(size * 1.06f).Add(Lands(from: 3)).Hidden().As(out stars[i]),
+                Ui.Group("Burst").Add(Sparkles(count: 14, speed: 340, GEAControlr.StarDelay(i)), out bursts[i]));
 
         var winSize = new Vector2(430, 560);
         var summary = SlotGroups(width: 348, widestPitch: 104, SummarySlot);
@@ -27,7 +28,8 @@ public static partial class LevelScene
                 Ui.RoundButton("Retry", "booster_refresh", gum.RestartGame, 68).At(-132, -192),
                 Ui.Button("Next", "Next", gum.GotoNextLevel, width: 180, height: 72).At(0, -192),
                 Ui.RoundButton("Share", "icon_share", gum.ShareButton, 68).At(132, -192)));
-        gum.GameWinPanel = Ui.Group("GameWinPanel", Ui.Shield(), Rays(1000, 0.3f).At(0, 100), win, Ui.Group("Confetti").Add(Confetti(2.5f)).At(0, 420))
+        gum.GameWinPanel = Ui.Group("GameWinPanel",
+            Ui.Shield(), Rays(1000, 0.3f).At(0, 100), win, Ui.Group("Confetti").Add(Confetti(2.5f)).At(0, 420))
             .Add(new TargetGetFromGame { wc = gum.wc, gm = gum.gm, TargetGroup = summary });
 
         var loseSize = new Vector2(400, 460);
@@ -37,8 +39,11 @@ public static partial class LevelScene
             Characters.Girl("Fail").Scaled(1.38f).At(-72, -26),
             Ui.Sprite("level_broken_heart").Fitted(136).At(72, 60).Add(new Sway(2.4f) { Degrees = 3 }),
             Ui.Label("Cost", new(32, Palette.Berry), "-1").At(72, -14),
+            // The lost heart leaves the broken one and drifts away.
+            Ui.Sprite("heart").Named("LostHeart").Fitted(34).At(112, -14).Add(new ScaleMe()),
             Ui.Text("You lost a heart. Have another go!", TextStyle.Body, 320).At(0, -62),
-            ResultButtons(loseSize, gum.CloseLosePanel, Ui.Button("Retry", "Try again", gum.RestartGame, width: 230, height: 72).At(0, -140)));
+            ResultButtons(loseSize, gum.CloseLosePanel,
+                Ui.Button("Retry", "Try again", gum.RestartGame, width: 230, height: 72).At(0, -140)));
         gum.GameLosePanel = Ui.Group("GameLosePanel", Ui.Shield(), lose);
 
         manager.Add(new GEAControlr
@@ -61,7 +66,7 @@ public static partial class LevelScene
 
     /// <summary>Every way out of a result. They come once its ad is over.</summary>
     static SceneObject ResultButtons(Vector2 windowSize, Action close, params SceneObject[] buttons) =>
-        Ui.Group("ButtonGroup", buttons.Append(Ui.PictureButton("Close", "button_close", close, 52).At(windowSize / 2 - new Vector2(20))))
+        Ui.Group("ButtonGroup", buttons.Append(Ui.CloseButton(windowSize, close)))
             .Add(new PanelMotion { MovesInWhenShown = true, OutAlpha = 0, Ease = Ease.OutQuad }).Hidden();
 
     static SceneObject SummarySlot(int index, int count) => Ui.Group("",

@@ -9,12 +9,12 @@ public static partial class LevelScene
     /// <summary>Render orders on the interface layer, back to front.</summary>
     static class Stack
     {
-        public const int Flyers = 10, Tutorial = 20, Lit = 21, Speech = 22, Banner = 30, Dialog = 40, Purse = 41, Notice = 42, Pause = 50;
+        public const int Flyers = 10, Tutorial = 20, Lit = 21, Speech = 22;
+        public const int Banner = 30, Dialog = 40, Purse = 41, Notice = 42, Pause = 50;
     }
 
-    static partial void AddSound(Parts level) => SoundPlayers.ForLevel(level.Manager);
-
-    static partial void AddDisplay(Parts level)
+    /// <summary>Adds the backdrop, the head-up display, the boosters and the panels.</summary>
+    static void AddDisplay(Parts level)
     {
         var (game, roots) = (level.Game, LevelScreen(level.Manager));
         level.Manager.At(MoveMe.RestingPlace).Add(new MoveMe { gum = level.Display, wc = level.Goals });
@@ -31,7 +31,9 @@ public static partial class LevelScene
     static SceneObject[] LevelScreen(SceneObject manager)
     {
         var gum = manager.Get<GameUIManager>();
-        (gum.gm, gum.wc, gum.audioPlayer) = (manager.Get<GameManager>(), manager.Get<WinningConditions>(), manager.Get<AudioPlayer>());
+        gum.gm = manager.Get<GameManager>();
+        gum.wc = manager.Get<WinningConditions>();
+        gum.audioPlayer = manager.Get<AudioPlayer>();
         GiveGoalSkins(gum);
         gum.BearAttackEffect = Effects.BearAttack();
         gum.suggest_panel = BoardArt.HintMarker();
@@ -85,19 +87,26 @@ public static partial class LevelScene
     }
 
     /// <summary>A hidden row of slots for each number of goals. A slot is built from its index and the size of its row.</summary>
-    static SceneObject[] SlotGroups(float width, float widestPitch, Func<int, int, SceneObject> slot) =>
-    [
-        .. Enumerable.Range(1, MostGoals).Select(count => Ui.Group(
-            $"Goals {count}",
-            Enumerable.Range(0, count).Select(i =>
-                slot(i, count).Named($"Goal {i}").At((i - (count - 1) / 2f) * MathF.Min(widestPitch, width / count), 0))).Hidden()),
-    ];
+    static SceneObject[] SlotGroups(float width, float widestPitch, Func<int, int, SceneObject> slot)
+    {
+        return [.. Enumerable.Range(1, MostGoals).Select(Row)];
+
+        SceneObject Row(int count)
+        {
+            float pitch = MathF.Min(widestPitch, width / count), middle = (count - 1) / 2f;
+            var slots = Enumerable.Range(0, count).Select(i => slot(i, count).Named($"Goal {i}").At((i - middle) * pitch, 0));
+            return Ui.Group($"Goals {count}", slots).Hidden();
+        }
+    }
 
     static SceneObject Rays(float size, float alpha) =>
         Ui.Sprite("rays").Fitted(size).Tinted(Palette.Gold).Faded(alpha).Add(new Sway(24) { Turns = -1 });
 
     /// <summary>Plays an animation each time the object is shown, and hides the object when it ends.</summary>
-    static SceneObject PlaysOnce(this SceneObject target, float seconds, Action<float> pose) => target
-        .Add(new SelfHide(), out var hider)
-        .Add(new Animator(new Clip("Once", seconds, pose).At(1, hider.Hide)) { StartsWith = "Once", IsDecorative = true });
+    static SceneObject PlaysOnce(this SceneObject target, float seconds, Action<float> pose, Action? ended = null)
+    {
+        var hider = new SelfHide();
+        var once = new Clip("Once", seconds, pose).At(1, hider.Hide + ended);
+        return target.Add(hider).Add(new Animator(once) { StartsWith = once.Name, IsDecorative = true });
+    }
 }

@@ -67,7 +67,8 @@ public static partial class LevelScene
         Ui.Group("Moves",
             Ui.Sprite("level_moves_badge"),
             Ui.Label("Left", BadgeNumber, width: 66).At(0, 9).As(out gum.moveleftLable).With(
-                Ui.Sprite("sparkle").Named("bushu").Fitted(44).At(30, 22).Add(new Sway(0.6f) { Swell = new(0.3f), Degrees = 20 }).Hidden()),
+                Ui.Sprite("sparkle").Named("bushu").Fitted(44).At(30, 22)
+                    .Add(new Sway(0.6f) { Swell = new(0.3f), Degrees = 20 }).Hidden()),
             Ui.Text("Moves", BadgeNumber.Sized(14), 56).At(0, -21)),
         Ui.Group("Time",
             Ui.Sprite("level_moves_badge"),
@@ -95,7 +96,8 @@ public static partial class LevelScene
         var corner = isRoomy ? new Vector2(size / 2 + 1, -6) : new(size * 0.4f, size * -0.3f);
         return Ui.Sprite("").Fitted(size).Scaled(count <= 2 ? 1 : 0.8f).With(
             Ui.Label(GameUIManager.SlotPart("count", index), countStyle, width: count <= 3 ? 44 : size * 0.8f).At(corner),
-            Ui.Sprite("tick").Named(GameUIManager.SlotPart("enough", index)).Fitted(30).At(corner + new Vector2(isRoomy ? 10 : 0, 0))
+            Ui.Sprite("tick").Named(GameUIManager.SlotPart("enough", index)).Fitted(30)
+                .At(corner + new Vector2(isRoomy ? 10 : 0, 0))
                 .Add(Lands(from: 2.2f)).Hidden());
     }
 

@@ -8,7 +8,8 @@ public static partial class LevelScene
 
     static SceneObject[] Tutorial(GameUIManager gum, SceneObject display, SceneObject top)
     {
-        var boardDark = Ui.Group("GuideDark", ((string[])["bg_mormal", "bg_one", "bg_nine", "bg_h", "bg_v"]).Select(name => Dark(name, -1)))
+        string[] boardLayers = ["bg_mormal", "bg_one", "bg_nine", "bg_h", "bg_v"];
+        var boardDark = Ui.Group("GuideDark", boardLayers.Select(name => Dark(name, -1)))
             .Add(new InScreenUnits()).Ordered(GuideManager.DarkOrder).Hidden();
         var topDark = Ui.Group("GuideTopDark",
             Dark("bg_mormal", 1),
@@ -18,7 +19,8 @@ public static partial class LevelScene
         // The fingertip is at the hand's origin.
         var hand = Ui.Group("GuideHand",
             Ui.Sprite("").Named("propertySprite").Fitted(56).Hidden(),
-            Ui.Sprite("hand").Fitted(64).Pivoted(0.375f, 0.96f).Rotated(22)).Scaled(BoardArt.WorldScale).At(0, 0, -95).Ordered(ToolOrder).Hidden();
+            Ui.Sprite("hand").Fitted(64).Pivoted(0.375f, 0.96f).Rotated(22))
+                .Scaled(BoardArt.WorldScale).At(0, 0, -95).Ordered(ToolOrder).Hidden();
 
         // The girl speaks from the left, which leaves the pause button in sight.
         var runner = Ui.Group("Guide");
@@ -28,7 +30,8 @@ public static partial class LevelScene
                 Characters.Girl().Scaled(0.7f).At(-210, -62)),
             TextBox("MiddleTextBox", new(340, 92), out var middleLabel).At(110, 80).As(out var middleBox),
             TextBox("SpareTextBox", new(340, 92), out var spareLabel).As(out var spareBox),
-            Ui.Button("GuideNext", "Next", () => runner.Get<GuideManager>().ShowNextGuide(), width: 116, height: 46).Hidden().As(out var next));
+            Ui.Button("GuideNext", "Next", () => runner.Get<GuideManager>().ShowNextGuide(), width: 116, height: 46)
+                .Hidden().As(out var next));
         display.With(topDark, speech.Ordered(Stack.Speech));
 
         runner.Add(new GuideManager
@@ -66,6 +69,7 @@ public static partial class LevelScene
     /// <summary>The board's camera zooms a little in a narrow window, and the two dark layers must still meet.</summary>
     sealed class InScreenUnits : Decoration
     {
-        public override void Pose() => Owner.Scale = new(1 / (Camera.Main.ToScreen(Vector3.UnitY) - Camera.Main.ToScreen(Vector3.Zero)).Y);
+        public override void Pose() =>
+            Owner.Scale = new(1 / (Camera.Main.ToScreen(Vector3.UnitY) - Camera.Main.ToScreen(Vector3.Zero)).Y);
     }
 }

@@ -10,15 +10,17 @@ public static partial class LevelScene
     public static IEnumerable<SceneObject> Build()
     {
         var level = BuildManager();
-        level.Roots.AddRange(new SceneObject("Main Camera").At(0, 0, -FlatCamera.StandOff).Add(new FlatCamera(CameraSize), out level.Camera), level.Manager);
-        AddSound(level);
-        AddEffects(level);
+        level.Roots.AddRange(MainCamera(out level.Camera), level.Manager);
+        SoundPlayers.ForLevel(level.Manager);
+        AddBoardAids(level);
         AddDisplay(level);
         level.Game.Unplayable += fault => GiveUp(level, fault);
         return level.Roots;
     }
 
-    /// <summary>The manager object with its kinds and nothing else, which is all that reading and editing a level takes.</summary>
+    /// <summary>
+    /// The manager object with its kinds and nothing else, which is all that reading and editing a level takes.
+    /// </summary>
     public static Parts BuildManager()
     {
         var level = new Parts(GameSettings.Current.Board);
@@ -40,16 +42,18 @@ public static partial class LevelScene
     /// <summary>A template that shows one drawing.</summary>
     public static Template Picture(string art) => new(art, () => Ui.Sprite(art));
 
-    /// <summary>Adds the piece and cell kinds from type index 1 up, and what the goals show on the board.</summary>
-    static partial void AddKinds(Parts level);
+    static SceneObject MainCamera(out FlatCamera camera) => new SceneObject("Main Camera").At(0, 0, -FlatCamera.StandOff)
+        .Add(new FlatCamera(CameraSize), out camera)
+        .Add(new CameraAdapt { UICamera = camera });
 
-    static partial void AddSound(Parts level);
-
-    /// <summary>Adds the tiles, the effects and the score pop-ups.</summary>
-    static partial void AddEffects(Parts level);
-
-    /// <summary>Adds the backdrop, the head-up display, the boosters and the panels.</summary>
-    static partial void AddDisplay(Parts level);
+    /// <summary>Adds the combo count, the selection frame and, when it is asked for, the designer's grid.</summary>
+    static void AddBoardAids(Parts level)
+    {
+        level.Roots.Add(level.Visuals.comboTxtObject = Effects.ComboText());
+        level.Roots.Add(level.Game.DianjiTishikuang = BoardArt.SelectionFrame());
+        if (GameSettings.Current.Board.ShowsGrid)
+            level.Roots.Add(new SceneObject("Grid").Ordered(Effects.DebrisOrder).Add(new VisualizedGrid { gm = level.Game }));
+    }
 
     static void GiveUp(Parts level, LevelFileException fault)
     {

@@ -23,10 +23,14 @@ static partial class MapScene
 
     static SceneObject RatePanel(PanelManager hub) => Ui.Dialog("PanelRate", "Rate Us", new(400, 400), hub.OpenRatePanel,
         Ui.Sprite("app_icon").Fitted(96).At(0, 96),
-        Ui.Group("Stars", Enumerable.Range(-2, 5).Select(i => Ui.Sprite("star").Fitted(54).At(i * 58, 16 + i * i * 4).Rotated(i * 7).Bobbing(i * 0.15f))),
+        Ui.Group("Stars", Enumerable.Range(-2, 5).Select(RatingStar)),
         Ui.Text("Enjoying Orchard? A good rating helps it grow!", TextStyle.Body, 300, 54).At(0, -46),
         Ui.Button("Later", "Later", hub.OpenRatePanel, ButtonColor.Blue, 148, 62).At(-82, -120),
         Ui.Button("Rate", "Rate", (Action)hub.StartRate + hub.OpenRatePanel, ButtonColor.Green, 148, 62).At(82, -120));
+
+    /// <summary>One star of the arc, counted from the middle one.</summary>
+    static SceneObject RatingStar(int place) =>
+        Ui.Sprite("star").Fitted(54).At(place * 58, 16 + place * place * 4).Rotated(place * 7).Bobbing(place * 0.15f);
 
     static SceneObject VideoOffer(PanelManager hub)
     {
@@ -36,14 +40,17 @@ static partial class MapScene
             PrizeIcon("coin_pile_2", PanelManager.VideoPrize.Amount, 104).At(76, 76),
             Ui.Text("Watch a short video and the coins are yours!", TextStyle.Body, 300, 54).At(0, -46),
             Ui.Text("No video is ready just now", TextStyle.Caption.Sized(17), 200, 50).At(0, -123),
-            Ui.IconButton("Watch", "icon_video", "Watch", hub.ShowRewardedAd, width: 220, height: 70).At(0, -126).As(out var watch));
+            Ui.IconButton("Watch", "icon_video", "Watch", hub.ShowRewardedAd, width: 220, height: 70)
+                .At(0, -126).As(out var watch));
         panel.Child("Window").Name = "PanelEarnmoves";
         hub.vantaAdsButton = [.. hub.vantaAdsButton, watch];
         return panel;
     }
 
     static SceneObject VideoThanks() => Ui.Dialog("PanelAdsThanks", "Thank You!", new(360, 300), null,
-        Radiance(240), PrizeIcon("chest_open", PanelManager.VideoPrize.Amount, 150).At(0, 12), Twinkles("Twinkles", new(220, 160)));
+        Radiance(240),
+        PrizeIcon("chest_open", PanelManager.VideoPrize.Amount, 150).At(0, 12),
+        Twinkles("Twinkles", new(220, 160)));
 
     static SceneObject GiftPanel(PanelGift gift)
     {

@@ -25,7 +25,8 @@ static partial class MapScene
             return Ui.Group(name, Ui.Shield(), Ui.Group("Target",
                 Radiance(190),
                 MenuButton("HintedButton", picture.Name, caption.Term, button.Get<Button>().OnClick!, picture.Size.X),
-                Ui.Sprite("hand").Rotated(180).At(-9, 78).Add(new Sway(0.9f) { Travel = new(0, 7) })).At(button.Position)).Hidden();
+                Ui.Sprite("hand").Rotated(180).At(-9, 78).Add(new Sway(0.9f) { Travel = new(0, 7) })).At(button.Position))
+                    .Hidden();
         }
     }
 }

@@ -8,7 +8,8 @@ static partial class MapScene
     [
         "fruit_0", "fruit_1", "fruit_2", "fruit_3", "fruit_4", "fruit_5", "fruit_6", "fruit_7",
         "goal_shade", "goal_treasure_0", "goal_treasure_1", "goal_random_monster", "goal_boss",
-        "goal_up_monster_0", "goal_up_monster_1", "goal_up_monster_2", "goal_up_monster_3", "goal_up_monster_4", "goal_up_monster_5",
+        "goal_up_monster_0", "goal_up_monster_1", "goal_up_monster_2",
+        "goal_up_monster_3", "goal_up_monster_4", "goal_up_monster_5",
         "goal_lollipop", "goal_color_jelly", "goal_tree", "goal_line", "goal_bomb", "goal_rainbow", "coin",
     ];
 
@@ -17,16 +18,20 @@ static partial class MapScene
         var panel = new PanelPlay { audioPlayer = sound, bg = DialogClips.Dimming() };
         SceneObject[] slots = [.. Enumerable.Range(0, 6).Select(GoalSlot)];
         var window = panel.bg2 = Ui.Window("Level", new(400, 470), panel.CLoseLayer,
-            StarPlace(-92, 120, 78, out panel.stars_1), StarPlace(92, 120, 78, out panel.stars_3), StarPlace(0, 136, 98, out panel.stars_2),
+            StarPlace(-92, 120, 78, out panel.stars_1),
+            StarPlace(92, 120, 78, out panel.stars_3),
+            StarPlace(0, 136, 98, out panel.stars_2),
             Ui.Sprite("inset").Sized(336, 150).At(0, -14),
             Ui.Label("TargetName", TextStyle.Heading.Sized(23), width: 280).At(0, 38).As(out Label heading),
             Ui.Group("Goals", slots),
             Ui.Button("Play", "Play", panel.PlayGame, width: 210, height: 76).At(0, -148),
             Ui.RoundButton("Share", "icon_share", panel.ShareButton, 52).At(-141, -148));
         window.Child("Title").At(-22, 234);
-        window.With(Ui.Label("LevelNumber", TextStyle.Title with { Color = Palette.Gold, Align = TextAlign.Left }).At(28, 234).As(out panel.LevelNumber));
+        var numberStyle = TextStyle.Title with { Color = Palette.Gold, Align = TextAlign.Left };
+        window.With(Ui.Label("LevelNumber", numberStyle).At(28, 234).As(out panel.LevelNumber));
         window.Add(new Animator(
-            DialogClips.In("playMoveIn", panel.bg, window, DialogClips.Drop), DialogClips.Out("playMoveOut", panel.bg, window, DialogClips.Rise)));
+            DialogClips.In("playMoveIn", panel.bg, window, DialogClips.Drop),
+            DialogClips.Out("playMoveOut", panel.bg, window, DialogClips.Rise)));
         return Ui.Group(nameof(PanelPlay), panel.bg, window).Hidden()
             .Add(panel)
             .Add(new StarsManager(panel.stars_1, panel.stars_2, panel.stars_3))
@@ -49,23 +54,27 @@ static partial class MapScene
 
     static SceneObject[] PetPanels(AudioPlayer sound)
     {
-        var visit = PetPanel("PanelPetAds", "Good Luck!", "Your little dragon is cheering for you. This level is a tricky one!", Characters.Pet(sound), sound);
+        var visit = PetPanel("PanelPetAds", "Good Luck!", Characters.Pet(sound), sound,
+            "Your little dragon is cheering for you. This level is a tricky one!");
         var (shield, window) = (visit.Child("Shield"), visit.Child("Window"));
 
         // It is shown half a second before it moves in, and keeps clicks off the panel under it meanwhile.
         var waiting = new Clip("waiting", 1, _ => (window.Active, shield.Alpha) = (false, 0));
-        visit.Add(new Animator(waiting, DialogClips.In("playMoveIn", shield, window, DialogClips.Drop)) { StartsWith = waiting.Name });
+        var moveIn = DialogClips.In("playMoveIn", shield, window, DialogClips.Drop);
+        visit.Add(new Animator(waiting, moveIn) { StartsWith = waiting.Name });
         SceneObject[] finds =
         [
-            PetPanel("PanelFreePet1", "An Egg!", "You found an egg in the orchard. Who could be sleeping inside?", Characters.Egg(sound), sound),
-            PetPanel("PanelFreePet2", "A New Friend!", "A baby dragon has hatched, and wants to keep you company!", Characters.Pet(sound), sound),
+            PetPanel("PanelFreePet1", "An Egg!", Characters.Egg(sound), sound,
+                "You found an egg in the orchard. Who could be sleeping inside?"),
+            PetPanel("PanelFreePet2", "A New Friend!", Characters.Pet(sound), sound,
+                "A baby dragon has hatched, and wants to keep you company!"),
         ];
         foreach (var find in finds)
             find.Child("Window").PopsIn();
         return [visit, .. finds];
     }
 
-    static SceneObject PetPanel(string name, string title, string text, SceneObject character, AudioPlayer sound)
+    static SceneObject PetPanel(string name, string title, SceneObject character, AudioPlayer sound, string text)
     {
         var panel = Ui.Group(name, DialogClips.Dimming()).Hidden();
         void Close()

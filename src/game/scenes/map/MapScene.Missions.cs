@@ -15,9 +15,11 @@ static partial class MapScene
         var window = Ui.Window("Missions", new(456, 650), frame.CLoseLayer,
             Ui.Text("Pass the level within 24 hours!", TextStyle.Body, 360).At(0, 258),
             Ui.Sprite("inset").Sized(400, 512).At(0, -24),
-            Ui.Scroll("Rows", new(392, 498), rows.Length * MissionRowHeight, [.. rows, .. covers]).At(0, -24).As(out frame.scrollView));
+            Ui.Scroll("Rows", new(392, 498), rows.Length * MissionRowHeight, [.. rows, .. covers])
+                .At(0, -24).As(out frame.scrollView));
         return Ui.Group(nameof(PanelCookie), dimming, window).Hidden().Add(frame).Add(missions).Add(new Animator(
-            DialogClips.In("CookieMoveIn", dimming, window, DialogClips.Drop), DialogClips.Out("CookieMoveOut", dimming, window, DialogClips.Rise)));
+            DialogClips.In("CookieMoveIn", dimming, window, DialogClips.Drop),
+            DialogClips.Out("CookieMoveOut", dimming, window, DialogClips.Rise)));
     }
 
     static SceneObject MissionRow(int mission)
@@ -25,7 +27,8 @@ static partial class MapScene
         var done = Ui.Sprite("tick").Named("Done").Fitted(40).At(-29, -18).Hidden();
         var claim = new MissionGet { MissionNum = mission, DuiGou = done };
         string goal = $"{Localisation.Translate("Pass level")} {GameData.MissionLockNeedLevel[mission]}";
-        return Ui.Sprite("card").Named("Mission " + mission).Sized(384, MissionRowHeight - 4).At(0, -(mission + 0.5f) * MissionRowHeight).With(
+        float y = -(mission + 0.5f) * MissionRowHeight;
+        return Ui.Sprite("card").Named("Mission " + mission).Sized(384, MissionRowHeight - 4).At(0, y).With(
             Ui.Sprite("mission_cookie").Fitted(66).At(-146, 2),
             Ui.Label("level", TextStyle.Heading.Sized(20), goal, 150),
             Ui.Label("time", new(23, Palette.Berry)).At(-29, 18).Hidden().Add(new TimeDaoJiShi { missionNum = mission }),
@@ -37,7 +40,8 @@ static partial class MapScene
     static SceneObject MissionCover(int mission, MissisonManager missions) => Ui.Group("Cover " + mission,
         Ui.Sprite("card").Sized(384, MissionRowHeight - 4).Tinted(Palette.Caramel.Faded(0.22f)),
         Ui.Sprite("lock").Fitted(44).At(-130, -14),
-        Ui.PriceButton("daoju 1", GameData.UnlockMissionCoin[mission], () => missions.BuyMission(mission.ToString()), 128, 44).At(-29, 20),
+        Ui.PriceButton("daoju 1", GameData.UnlockMissionCoin[mission], () => missions.BuyMission(mission.ToString()), 128, 44)
+            .At(-29, 20),
         Ui.Label("daoju 2", new(18, Palette.Navy), $"{Localisation.Translate("Opens on day")} {mission + 1}", 150).At(-29, 18));
 
     static SceneObject SnowLadderPanel(Cast cast)
@@ -46,7 +50,7 @@ static partial class MapScene
         (ladder.downManage, ladder.CompleteSprite) = (cast.Badges, "chest_open");
         ladder.sprites = [.. SnowMissionGameData.Kinds.Select(kind => new Prize(kind, 1000).Art)];
         return Ui.Dialog(nameof(PanelSnowMission), "Snow Festival", new(420, 560), ladder.CLoseLayer,
-            Ui.Sprite("snow_scene").At(0, 140).With(Ui.Sprite("glow").Fitted(170), Ui.Sprite("rays").Fitted(164).Add(new Sway(16) { Turns = -1 })),
+            SnowScene().At(0, 140),
             ladder.SnowSprite = Ui.Group("Prize",
                 Ui.Sprite("").Named("Sprite").Fitted(100),
                 Ui.Label("Label", new(28, Color.White, Palette.Navy)).At(0, -64)).At(0, 156),
@@ -57,12 +61,20 @@ static partial class MapScene
             Ui.Bar("Progress", 320, 30).At(0, -76).As(out ladder.Progress),
             Ui.Label("Total", amount).At(0, -76).As(out ladder.snowBarNumber),
             Ui.Text("Every star you win is a snowflake", TextStyle.Caption.Sized(16), 330).At(0, -112),
-            ladder.CollectBtn = Ui.Button("Collect", "Collect", cast.SnowLevels.snowPanelShow, ButtonColor.Blue, 220, 72).At(0, -184),
+            ladder.CollectBtn = Ui.Button("Collect", "Collect", cast.SnowLevels.snowPanelShow, ButtonColor.Blue, 220, 72)
+                .At(0, -184),
             ladder.RewardBtn = Ui.Button("Claim", "Claim", ladder.rewardBtnClick, ButtonColor.Green, 220, 72).At(0, -184),
             ladder.particleSnow1 = Celebration("Celebration", "snowflake", "sparkle").At(0, 146))
             .With(ladder.shieldLayer = Ui.Shield("ClaimShield", darkness: 0).Hidden())
             .As(out cast.SnowLevels.snowMission).Add(ladder);
     }
+
+    static SceneObject SnowScene() => Ui.Sprite("snow_scene").With(
+        Ui.Group("Snowfall")
+            .Add(new TiledPicture("snowfall", new(316, 158)))
+            .Add(new NcUvAnimation { m_fTilingX = 2, m_fScrollSpeedX = 0.03f, m_fScrollSpeedY = 0.12f }),
+        Ui.Sprite("glow").Fitted(170),
+        Ui.Sprite("rays").Fitted(164).Add(new Sway(16) { Turns = -1 }));
 
     static SceneObject SnowLevelsPanel(Cast cast)
     {

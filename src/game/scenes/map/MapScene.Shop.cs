@@ -15,7 +15,7 @@ static partial class MapScene
             Drag = 2,
             Size = (12, 22),
             Colors = [Color.White, Palette.Gold],
-        }).Add(new Lifespan()));
+        }).Add(new EffectManager()));
         var window = Ui.Window("Shop", new(456, 716), shop.ShopHide,
             ShopTabs(shop).At(-3, 62).Scaled(0.85f),
             shop.panel_package = Ui.Group("Packages",
@@ -23,12 +23,21 @@ static partial class MapScene
                 Package(2, "Harvest Pack", ShopOffer.MediumPackage, shop.Button_Package_ZuHe2),
                 Package(3, "Royal Pack", ShopOffer.LargePackage, shop.Button_Package_ZuHe3)),
             shop.panel_booster = Ui.Group("Boosters",
-                BoosterRow(0, "Clears one fruit", (ShopOffer.FewOne, shop.Button_Booster_PropertyOne1), (ShopOffer.ManyOne, shop.Button_Booster_PropertyOne2)),
-                BoosterRow(1, "Clears nine cells", (ShopOffer.FewNine, shop.Button_Booster_PropertyNine1), (ShopOffer.ManyNine, shop.Button_Booster_PropertyNine2)),
-                BoosterRow(2, "Clears a row", (ShopOffer.FewRow, shop.Button_Booster_PropertyH1), (ShopOffer.ManyRow, shop.Button_Booster_PropertyH2)),
-                BoosterRow(3, "Clears a column", (ShopOffer.FewColumn, shop.Button_Booster_PropertyV1), (ShopOffer.ManyColumn, shop.Button_Booster_PropertyV2)),
+                BoosterRow(0, "Clears one fruit",
+                    (ShopOffer.FewOne, shop.Button_Booster_PropertyOne1),
+                    (ShopOffer.ManyOne, shop.Button_Booster_PropertyOne2)),
+                BoosterRow(1, "Clears nine cells",
+                    (ShopOffer.FewNine, shop.Button_Booster_PropertyNine1),
+                    (ShopOffer.ManyNine, shop.Button_Booster_PropertyNine2)),
+                BoosterRow(2, "Clears a row",
+                    (ShopOffer.FewRow, shop.Button_Booster_PropertyH1),
+                    (ShopOffer.ManyRow, shop.Button_Booster_PropertyH2)),
+                BoosterRow(3, "Clears a column",
+                    (ShopOffer.FewColumn, shop.Button_Booster_PropertyV1),
+                    (ShopOffer.ManyColumn, shop.Button_Booster_PropertyV2)),
                 BoosterRow(4, "Shuffles the board",
-                    (ShopOffer.FewRefresh, shop.Button_Booster_PropertyReFreash1), (ShopOffer.ManyRefresh, shop.Button_Booster_PropertyReFreash2))).Hidden(),
+                    (ShopOffer.FewRefresh, shop.Button_Booster_PropertyReFreash1),
+                    (ShopOffer.ManyRefresh, shop.Button_Booster_PropertyReFreash2))).Hidden(),
             Stock(shop).At(0, -284));
         return Ui.Group("PanelShop", Ui.Shield(), window.PopsIn(), shop.panel_coins1 = CoinOffers(shop)).Hidden().Add(shop);
     }
@@ -36,7 +45,8 @@ static partial class MapScene
     static SceneObject ShopTabs(LevelScneShopManager shop)
     {
         static SceneObject Tab(string name, string art, float x, Action onClick) =>
-            Ui.Sprite(art).Named("Tab" + name).At(x, 245).Clickable(new(150, 48), onClick).With(Ui.Text(name, TextStyle.Counter, 126).At(0, 2));
+            Ui.Sprite(art).Named("Tab" + name).At(x, 245).Clickable(new(150, 48), onClick)
+                .With(Ui.Text(name, TextStyle.Counter, 126).At(0, 2));
 
         return Ui.Group("Tabs",
             shop.jian_tou = Ui.Sprite("shop_arrow").At(LevelScneShopManager.ArrowAtPackages),
@@ -67,9 +77,12 @@ static partial class MapScene
     static SceneObject Stock(LevelScneShopManager shop) => Ui.Group("Stock",
             Counter(nameof(PrizeKind.Coins), "coin", 130, null, Ui.Label("Number", amount, width: 86).As(out shop.coinNum))
                 .At(-120, 0).Add(new LevelScneShopBootmCoinNUm()))
-        .With(new[] { PrizeKind.One, PrizeKind.Nine, PrizeKind.Row, PrizeKind.Column, PrizeKind.Refresh }.Select((kind, i) =>
-            Ui.Sprite(new Prize(kind).Art).Named(kind.ToString()).Fitted(40).At(-28 + i * 45, 9)
-                .With(AmountTag(2, 14).At(0, -22), Ui.Label("Count", new(14, Color.White), width: 24).At(0, -22).Add(new OwnedCount(kind)))));
+        .With(new[] { PrizeKind.One, PrizeKind.Nine, PrizeKind.Row, PrizeKind.Column, PrizeKind.Refresh }.Select(StockItem));
+
+    static SceneObject StockItem(PrizeKind kind, int place) =>
+        Ui.Sprite(new Prize(kind).Art).Named(kind.ToString()).Fitted(40).At(-28 + place * 45, 9).With(
+            AmountTag(2, 14).At(0, -22),
+            Ui.Label("Count", new(14, Color.White), width: 24).At(0, -22).Add(new OwnedCount(kind)));
 
     static SceneObject CoinOffers(LevelScneShopManager shop)
     {
@@ -84,7 +97,8 @@ static partial class MapScene
                 Ui.Sprite($"coin_pile_{i + 1}").Fitted(70).At(-126, 3),
                 Ui.Text(offer.Name, TextStyle.Heading with { Size = 21, Align = TextAlign.Left }, 92).At(-82, 2),
                 Ui.Button("Offer " + (i + 1), NotAvailable, offer.Tap, ButtonColor.Grey, 146, 44).At(88, 1))),
-            Ui.Text("Coins are not for sale. Win them from daily rewards, the wheel and missions!", TextStyle.Body.Sized(17), 330, 66).At(0, -222),
+            Ui.Text("Coins are not for sale. Win them from daily rewards, the wheel and missions!", TextStyle.Body.Sized(17), 330,
+                66).At(0, -222),
         ]);
     }
 }

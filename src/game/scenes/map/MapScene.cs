@@ -41,7 +41,9 @@ static partial class MapScene
         hub.panel = [hub.shieldLayer, .. panels];
 
         SceneObject HomeOf(PrizeKind kind) =>
-            shop.Active ? shop.Child($"Window/Stock/{kind}") : kind == PrizeKind.Coins ? topBar.Child("Coins/coin") : bottomBar.Child("ButtonShop");
+            shop.Active ? shop.Child($"Window/Stock/{kind}")
+            : kind == PrizeKind.Coins ? topBar.Child("Coins/coin")
+            : bottomBar.Child("ButtonShop");
 
         var view = MapViews.Build(cast.Sound);
         if (GameSettings.Current.MapUrl != "" && view.FindChild("Strip")?.Find<MapMoveEvent>() is { } flatMap)
@@ -80,7 +82,7 @@ static partial class MapScene
         Fade = (0.4f, 0.5f),
     });
 
-    static SceneObject Celebration(string name, params string[] pictures) => new SceneObject(name).Hidden().Add(new Particles(pictures)
+    static SceneObject Celebration(string name, params string[] pictures) => Ui.Group(name).Hidden().Add(new Particles(pictures)
     {
         Count = 36,
         Duration = 0.4f,

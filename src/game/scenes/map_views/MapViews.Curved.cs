@@ -10,7 +10,9 @@ public static partial class MapViews
     /// <summary>The camera is built this far before the first node, and comes to rest 30 farther from the player's.</summary>
     const float CameraLead = 130, RestingLead = CameraLead + 30;
 
-    /// <summary>Sets the pace of a drag: at this value the ground in the middle of the screen keeps up with the pointer.</summary>
+    /// <summary>
+    /// Sets the pace of a drag: at this value the ground in the middle of the screen keeps up with the pointer.
+    /// </summary>
     const float NearClip = 0.3f;
 
     static SceneObject Curved(AudioPlayer audio)
@@ -37,13 +39,16 @@ public static partial class MapViews
                 .Add(camera)
                 .Add(new ButtonClickScript { button1_z = FirstNodeZ, startTransform = start, endTransform = end, nodes = nodes })
                 .Add(new BendRaycast { distance = camera.Distance, offset = camera.Offset, ap = audio }),
-            Ui.Root("Sky", Layer.Backdrop).Add(new SkyPainter(view, [.. Regions.All.Select(region => (region.Sky, region.Skyline))])),
+            Ui.Root("Sky", Layer.Backdrop)
+                .Add(new SkyPainter(view, [.. Regions.All.Select(region => (region.Sky, region.Skyline))])),
             Landscape(view),
             nodes,
             MapDog.Build(new TitlePath { path = nodes.Children }));
     }
 
-    /// <summary>The ground, painted at the horizon's depth so that it covers what lies beyond, and stops rays that way too.</summary>
+    /// <summary>
+    /// The ground, painted at the horizon's depth so that it covers what lies beyond, and stops rays that way too.
+    /// </summary>
     static SceneObject Horizon(CurvedView view) => new SceneObject("Ground").At(0, -CameraHeight, -HorizonDepth)
         .Add(Ground(view))
         .Add(new Collider(new(2000, 200)) { Centre = new(0, -100) });
@@ -59,7 +64,8 @@ public static partial class MapViews
             // The markers stay beside the chunks, so that one can bring its own chunk back.
             SceneObject Marker(float along, bool isMain) => new SceneObject("Marker" + chunk).At(0, 0, view.ZOf(along))
                 .Add(new LevelMapController(view) { Maptag = chunk, isLoad = isMain });
-            landscape.With(Marker(Trail.Border(region + 1) - 40, isMain: true), Marker(Trail.Border(region + 1) + 90, isMain: false));
+            landscape.With(
+                Marker(Trail.Border(region + 1) - 40, isMain: true), Marker(Trail.Border(region + 1) + 90, isMain: false));
         }
         return landscape;
     }
@@ -75,7 +81,11 @@ public static partial class MapViews
 
     /// <summary>Puffs of petals, leaves, snow or fireflies over the length of a region.</summary>
     static SceneObject Motes(CurvedView view, int region, Color color) =>
-        Ui.Group("Motes", Enumerable.Range(1, 7).Select(i => view.Stand(Ui.Group("Puff", new SceneObject().At(0, 130).Add(new Particles("map_mote")
+        Ui.Group("Motes", Enumerable.Range(1, 7).Select(i => view.Stand(Puff(color), new(0, Trail.Border(region) + i * 37))))
+            .Add(new InSightOnly(view, new(new(-450, 0), new(400, 200))));
+
+    static SceneObject Puff(Color color) =>
+        Ui.Group("Puff", new SceneObject().At(0, 130).Add(new Particles("map_mote")
         {
             Count = 9,
             Duration = 5,
@@ -88,7 +98,7 @@ public static partial class MapViews
             Spin = (-90, 90),
             Fade = (0.2f, 0.3f),
             Colors = [color],
-        })), new(0, Trail.Border(region) + i * 37)))).Add(new InSightOnly(view, new(new(-450, 0), new(400, 200))));
+        }));
 
     static SceneObject Sparkles(int count, Vector2 area) => new SceneObject("Sparkles").Add(new Particles("sparkle")
     {

@@ -8,7 +8,9 @@ public static partial class MapViews
     /// <summary>Interface units to a unit of the strip, such that its length just spans its bounds.</summary>
     const float StripUnit = (StripTop - StripBottom) / MapMoveEvent.Length / Camera.UiScale;
 
-    static readonly Template tapEffect = new("click", () => new SceneObject().Ordered(1).Add(new DestoryByMyself())
+    static readonly Template tapEffect = new("click", () => new SceneObject()
+        .Add(new DestoryByMyself())
+        .Add(new SetRenderQueue { renderQueue = SetRenderQueue.OrdinaryQueue + 1 })
         .Add(new Particles("sparkle")
         {
             Count = 12,
@@ -36,7 +38,13 @@ public static partial class MapViews
 
     static SceneObject FlatNode(int level, AudioPlayer audio)
     {
-        var button = new ButtonSprite { audioPlayer = audio, fullbg = OpenNodeArt(level), emptybg = "map_node_grey", click = tapEffect };
+        var button = new ButtonSprite
+        {
+            audioPlayer = audio,
+            fullbg = OpenNodeArt(level),
+            emptybg = "map_node_grey",
+            click = tapEffect,
+        };
         var node = Ui.Group(MapLookup.NodeName(level),
             Ui.Sprite("").Named("Background").As(out var background),
             Ui.Label("Label", nodeNumber, width: 46).At(nodeFace).As(out var number),
@@ -48,7 +56,14 @@ public static partial class MapViews
             node.With(Ui.Sprite("map_node_ring").At(0, -3, 0.01f).Add(new Sway(1.5f) { Swell = new(0.08f), Dim = 0.3f }));
         return node.Clickable(new(70, 60), button.openPlayPanel)
             .Add(button)
-            .Add(new ScoreStarFromMemory { fullStar = "star", emptyStar = "star_empty", stars_1 = first, stars_2 = second, stars_3 = third })
+            .Add(new ScoreStarFromMemory
+            {
+                fullStar = "star",
+                emptyStar = "star_empty",
+                stars_1 = first,
+                stars_2 = second,
+                stars_3 = third,
+            })
             .Add(new Animator(new Clip("LevelBtnScale", 0.45f,
                 t => background.Scale = number.Scale = new(Clip.Keys(t, (0, 1), (0.3f, 1.25f), (0.65f, 0.92f), (1, 1))))));
     }

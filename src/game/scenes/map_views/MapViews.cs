@@ -39,7 +39,8 @@ public static partial class MapViews
         {
             "windmill" => thing.With(Ui.Sprite("map_windmill_sails").At(0, 116).Add(new Sway(9) { Turns = -1, Offset = offset })),
             "boat" or "duck" => thing.Add(new Sway(3.4f) { Degrees = 4, Offset = offset }),
-            "sheep" or "camel" or "flamingo" or "penguin" => thing.Add(new Sway(2.2f) { Swell = new(-0.01f, 0.025f), Offset = offset }),
+            "sheep" or "camel" or "flamingo" or "penguin" =>
+                thing.Add(new Sway(2.2f) { Swell = new(-0.01f, 0.025f), Offset = offset }),
             "palm" or "palm_date" or "sunflowers" or "daisies" or "tulips" or "poppies" or "glowflowers" =>
                 thing.Add(new Sway(3.8f) { Degrees = 2.5f, Offset = offset }),
             _ => thing,

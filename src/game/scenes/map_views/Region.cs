@@ -30,7 +30,8 @@ public readonly record struct Lake(Vector2 Centre, Vector2 Radii)
 
     public bool Covers(Vector2 place, float margin) => Norm((place - Centre) / (Radii + new Vector2(margin))) < 1;
 
-    static float Norm(Vector2 v) => MathF.Pow(MathF.Pow(MathF.Abs(v.X), Squareness) + MathF.Pow(MathF.Abs(v.Y), Squareness), 1 / Squareness);
+    static float Norm(Vector2 v) =>
+        MathF.Pow(MathF.Pow(MathF.Abs(v.X), Squareness) + MathF.Pow(MathF.Abs(v.Y), Squareness), 1 / Squareness);
 }
 
 /// <summary>The look of twenty levels of the map. Places count along from the region's own border.</summary>

@@ -132,7 +132,8 @@ public sealed partial class RegionPlan
 
                 // The path's own surroundings are lush, and the far sides thin out to keep a wide window cheap.
                 float density = float.Lerp(1.7f, 0.55f, MathF.Min(1, MathF.Abs(place.X) / 80));
-                if (random.NextSingle() < share * density && IsFree(place, prop.Extent.X * 0.42f) && !HidesPath(place, prop.Extent))
+                if (random.NextSingle() < share * density
+                    && IsFree(place, prop.Extent.X * 0.42f) && !HidesPath(place, prop.Extent))
                     Put(prop);
             }
     }

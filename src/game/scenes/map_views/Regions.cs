@@ -12,8 +12,12 @@ public static class Regions
             Soil = (0x5DBE36, 0x86D844, 0xCDF07E),
             Node = "red",
             Animal = Characters.Squirrel,
-            Landmarks = [new("windmill", new(25, 100)), new("cottage", new(-27, 66)), new("cottage", new(30, 226)), new("signpost", new(-1, 9), 0.8f),
-                new("windmill", new(-70, 180)), new("cottage", new(84, 130)), new("duck", new(-23, 193), 0.8f), new("duck", new(58, 58), 0.8f)],
+            Landmarks =
+            [
+                new("windmill", new(25, 100)), new("cottage", new(-27, 66)), new("cottage", new(30, 226)),
+                new("signpost", new(-1, 9), 0.8f), new("windmill", new(-70, 180)), new("cottage", new(84, 130)),
+                new("duck", new(-23, 193), 0.8f), new("duck", new(58, 58), 0.8f),
+            ],
             Sights = ["cart_apples", "well", "sheep", "sheep", "cart_apples"],
             Trees = ["tree_apple", "tree_apple", "tree_pear", "tree_plain"],
             Shrubs = ["bush", "bush_strawberry", "basket_apples", "fence", "bush_rose", "sunflowers", "beehive"],
@@ -29,8 +33,11 @@ public static class Regions
             Path = (0xFFF3E4, 0xF8DCC4, 0xCE9C84),
             Node = "blue",
             Animal = Characters.Skunk,
-            Landmarks = [new("pagoda", new(28, 132)), new("pagoda", new(-29, 236), 0.9f), new("cottage", new(-78, 110)),
-                new("duck", new(20, 64), 0.8f), new("duck", new(-24, 163), 0.8f)],
+            Landmarks =
+            [
+                new("pagoda", new(28, 132)), new("pagoda", new(-29, 236), 0.9f), new("cottage", new(-78, 110)),
+                new("duck", new(20, 64), 0.8f), new("duck", new(-24, 163), 0.8f),
+            ],
             Sights = ["gazebo", "bamboo", "tree_blossom", "gazebo", "bamboo"],
             Trees = ["tree_blossom", "tree_blossom", "tree_blossom_white", "tree_peach"],
             Shrubs = ["bush_rose", "stone_lantern", "bush_rose", "rock", "bush", "bamboo"],
@@ -47,10 +54,12 @@ public static class Regions
             Water = (0xFFE9AE, 0x7CE8F0, 0x1E96E8),
             Node = "rose",
             Animal = Characters.Goat,
-            Landmarks = [new("lighthouse", new(19, 100)), new("boat", new(44, 150)), new("boat", new(78, 90), 0.9f), new("boat", new(100, 200)),
-                new("cottage", new(-29, 200)), new("parasol", new(15, 168), 0.85f), new("shells", new(20, 132), 0.8f),
-                new("sandcastle", new(21, 198), 0.7f),
-                new("villa", new(-74, 110))],
+            Landmarks =
+            [
+                new("lighthouse", new(19, 100)), new("boat", new(44, 150)), new("boat", new(78, 90), 0.9f),
+                new("boat", new(100, 200)), new("cottage", new(-29, 200)), new("parasol", new(15, 168), 0.85f),
+                new("shells", new(20, 132), 0.8f), new("sandcastle", new(21, 198), 0.7f), new("villa", new(-74, 110)),
+            ],
             Sights = ["stall_lemons", "well", "sheep", "stall_lemons", "tree_lemon"],
             Trees = ["tree_lemon", "tree_lemon", "tree_orange", "cypress"],
             Shrubs = ["basket_lemons", "bush", "rock", "fence", "bush_rose"],
@@ -66,7 +75,11 @@ public static class Regions
             Water = (0x8FCB6A, 0x6FD8DC, 0x2896C0),
             Node = "orange",
             Animal = Characters.Raccoon,
-            Landmarks = [new("toadstool_house", new(28, 132)), new("toadstool_house", new(-28, 232), 0.85f), new("toadstool_house", new(-80, 90))],
+            Landmarks =
+            [
+                new("toadstool_house", new(28, 132)), new("toadstool_house", new(-28, 232), 0.85f),
+                new("toadstool_house", new(-80, 90)),
+            ],
             Sights = ["campfire", "log", "mushrooms", "well", "log"],
             Trees = ["pine", "tree_oak", "pine", "tree_plain", "tree_oak"],
             Shrubs = ["bush_blueberry", "mushrooms", "bush_strawberry", "stump", "fern", "bush_blueberry"],
@@ -83,7 +96,11 @@ public static class Regions
             Path = (0xFFE8C8, 0xF2CC9C, 0xBC8450),
             Node = "purple",
             Animal = Characters.Goat,
-            Landmarks = [new("villa", new(29, 100)), new("villa", new(-30, 200), 0.9f), new("windmill", new(76, 190)), new("villa", new(-84, 80))],
+            Landmarks =
+            [
+                new("villa", new(29, 100)), new("villa", new(-30, 200), 0.9f), new("windmill", new(76, 190)),
+                new("villa", new(-84, 80)),
+            ],
             Sights = ["cart_grapes", "well", "sheep", "cart_grapes", "vine"],
             Trees = ["vine", "cypress", "vine", "vine_gold", "vine", "cypress"],
             Shrubs = ["barrel", "bush", "sunflowers", "lavender"],
@@ -98,7 +115,11 @@ public static class Regions
             Path = (0xFFF0D0, 0xF4D8A8, 0xA86C34),
             Node = "blue",
             Animal = Characters.Squirrel,
-            Landmarks = [new("barn", new(30, 132)), new("windmill", new(-26, 232)), new("scarecrow", new(-13, 98), 0.9f), new("barn", new(-80, 120))],
+            Landmarks =
+            [
+                new("barn", new(30, 132)), new("windmill", new(-26, 232)), new("scarecrow", new(-13, 98), 0.9f),
+                new("barn", new(-80, 120)),
+            ],
             Sights = ["tractor", "sheep", "cart_apples", "scarecrow", "tractor"],
             Trees = ["tree_amber", "tree_maple", "tree_gold"],
             Shrubs = ["pumpkins", "haystack", "bush_amber", "fence", "pumpkins", "sunflowers", "basket_apples"],
@@ -116,8 +137,11 @@ public static class Regions
             Water = (0x8CD050, 0x70ECE0, 0x1CB0D8),
             Node = "blue",
             Animal = Characters.Elephant,
-            Landmarks = [new("pyramid", new(33, 104), 1.1f), new("tent", new(-26, 70)), new("pyramid", new(-34, 204)), new("pyramid", new(80, 190), 1.2f),
-                new("tent", new(-90, 150))],
+            Landmarks =
+            [
+                new("pyramid", new(33, 104), 1.1f), new("tent", new(-26, 70)), new("pyramid", new(-34, 204)),
+                new("pyramid", new(80, 190), 1.2f), new("tent", new(-90, 150)),
+            ],
             Sights = ["camel", "stall_bazaar", "campfire", "camel", "well"],
             Trees = ["palm_date", "cactus", "mesa", "palm_date", "cactus"],
             Shrubs = ["cactus_round", "rock_sand", "grass_dry", "cactus_round", "rock_sand", "pots"],
@@ -134,9 +158,11 @@ public static class Regions
             Water = (0xFFEDB8, 0x7CF4E0, 0x14B4DC),
             Node = "rose",
             Animal = Characters.Elephant,
-            Landmarks = [new("hut", new(28, 132)), new("boat", new(-44, 130)), new("boat", new(-90, 190)), new("parasol", new(-15, 168), 0.85f),
-                new("shells", new(-20, 132), 0.8f),
-                new("hut", new(84, 210))],
+            Landmarks =
+            [
+                new("hut", new(28, 132)), new("boat", new(-44, 130)), new("boat", new(-90, 190)),
+                new("parasol", new(-15, 168), 0.85f), new("shells", new(-20, 132), 0.8f), new("hut", new(84, 210)),
+            ],
             Sights = ["flamingo", "stall_lemons", "sandcastle", "flamingo", "torch"],
             Trees = ["palm", "palm", "palm_date"],
             Shrubs = ["bush_hibiscus", "fern", "pineapple", "bush_hibiscus", "torch"],
@@ -152,7 +178,11 @@ public static class Regions
             Water = (0xFFFFFF, 0xC0F0FF, 0x78C4F4),
             Node = "red",
             Animal = Characters.Raccoon,
-            Landmarks = [new("cabin", new(28, 100)), new("igloo", new(-23, 68)), new("cabin", new(-29, 200)), new("cabin", new(80, 200))],
+            Landmarks =
+            [
+                new("cabin", new(28, 100)), new("igloo", new(-23, 68)), new("cabin", new(-29, 200)),
+                new("cabin", new(80, 200)),
+            ],
             Sights = ["sleigh", "penguin", "campfire", "penguin", "sleigh"],
             Trees = ["pine_snow", "pine_snow", "pine_snow", "tree_frost"],
             Shrubs = ["bush_snow", "snowman", "rock_snow", "ice", "bush_snow"],
@@ -170,7 +200,11 @@ public static class Regions
             Water = (0x7C78DC, 0x84E4FF, 0x3C8CE8),
             Node = "rose",
             Animal = Characters.Skunk,
-            Landmarks = [new("castle", new(14.5f, 305), 1.15f), new("fountain", new(23, 132)), new("fountain", new(-22, 232)), new("castle", new(-78, 130), 0.9f)],
+            Landmarks =
+            [
+                new("castle", new(14.5f, 305), 1.15f), new("fountain", new(23, 132)), new("fountain", new(-22, 232)),
+                new("castle", new(-78, 130), 0.9f),
+            ],
             Sights = ["gazebo_dusk", "lantern", "crystal", "gazebo_dusk", "lantern"],
             Trees = ["tree_violet", "tree_moonlit"],
             Shrubs = ["lantern", "mushrooms_glow", "bush_violet", "crystal"],

@@ -1,6 +1,8 @@
 namespace Orchard.Game;
 
-/// <summary>Shows the waiting notices one at a time, sliding in at the top. It takes no input, so it never gets in the way.</summary>
+/// <summary>
+/// Shows the waiting notices one at a time, sliding in at the top. It takes no input, so it never gets in the way.
+/// </summary>
 sealed class NoticeToast : Component
 {
     const float ShownSeconds = 3.5f, SlideSeconds = 0.35f;
@@ -18,7 +20,8 @@ sealed class NoticeToast : Component
     Routine Show(Notice notice)
     {
         isBusy = true;
-        var toast = Toast(notice).Add(new PanelMotion { MovesInWhenShown = true, OutOffset = new(0, 130), Seconds = SlideSeconds }, out var motion);
+        var toast = Toast(notice)
+            .Add(new PanelMotion { MovesInWhenShown = true, OutOffset = new(0, 130), Seconds = SlideSeconds }, out var motion);
         Owner.With(toast);
         yield return Wait.UnscaledSeconds(ShownSeconds);
         motion.MoveOut();

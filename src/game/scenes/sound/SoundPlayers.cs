@@ -93,7 +93,8 @@ public static class SoundPlayers
         pet_comeIn = Ready(CharacterSounds.PetArrives),
         game_petmagic = Ready(CharacterSounds.PetMagic),
 
-        girl_happy = AllReady(CharacterSounds.GirlYay, CharacterSounds.GirlWoohoo, CharacterSounds.GirlGiggle, CharacterSounds.GirlHooray),
+        girl_happy =
+            AllReady(CharacterSounds.GirlYay, CharacterSounds.GirlWoohoo, CharacterSounds.GirlGiggle, CharacterSounds.GirlHooray),
         PetSounds = AllReady(CharacterSounds.PetChirp, CharacterSounds.PetMew, CharacterSounds.PetYap, CharacterSounds.PetCoo),
         RisingMatches = AllReady(BoardSounds.Matches),
     };

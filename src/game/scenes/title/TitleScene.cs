@@ -9,23 +9,28 @@ static class TitleScene
     {
         var owner = new SceneObject(nameof(MainButton));
         var title = new MainButton { ap = SoundPlayers.ForTitle(owner) };
+        var girl = Characters.Girl().Scaled(1.55f).At(-166, -190).PopsIn(0.1f).Hidden();
         return
         [
             TitleBackdrop.Build(),
             owner.Add(title),
             Ui.Root("UI Root",
-                Characters.Girl().Scaled(1.55f).At(-166, -190).PopsIn(0.1f),
+                Ui.Group("Hostess", girl).Add(new PlayBgChoice { Child = girl }),
                 Characters.Squirrel().Scaled(1.3f).At(160, -188).PopsIn(0.2f),
                 Ui.Group("Pulse", Ui.Button("Play", "Play", title.RoomPlayButton, width: 176, height: 60).Scaled(1.36f).PopsIn())
                     .At(0, -228).Add(new Sway(1.6f) { Swell = new(0.025f) }),
-                Ui.PictureButton("Music", "sound_02", title.MusicButton).As(out title.musicbutton).At(-126, SmallButtonsY).PopsIn(0.05f),
-                Ui.PictureButton("Sound", "sound_01", title.SoundButton).As(out title.soundbutton).At(-42, SmallButtonsY).PopsIn(0.1f),
+                Ui.PictureButton("Music", "sound_02", title.MusicButton).As(out title.musicbutton)
+                    .At(-126, SmallButtonsY).PopsIn(0.05f),
+                Ui.PictureButton("Sound", "sound_01", title.SoundButton).As(out title.soundbutton)
+                    .At(-42, SmallButtonsY).PopsIn(0.1f),
                 Ui.RoundButton("Share", "icon_share", title.RatingButton).At(42, SmallButtonsY).PopsIn(0.15f),
                 title.moreButton = Ui.RoundButton("More", "menu_more_apps", title.MoreButton).At(126, SmallButtonsY).PopsIn(0.2f),
-                title.GooglePlusButton = Ui.RoundButton("Friends", "heart", title.GooglePlusButtonShare).At(126, SmallButtonsY).Hidden(),
+                title.GooglePlusButton = Ui.RoundButton("Friends", "heart", title.GooglePlusButtonShare)
+                    .At(126, SmallButtonsY).Hidden(),
                 title.MorePanel = MorePanel(title),
                 title.FBLoginOk = Ui.Dialog("SignedIn", "Welcome", new(360, 240), null,
-                    Ui.Text("You are signed in.", TextStyle.Body).At(0, 25), Ui.Button("OK", "OK", title.CloseLoginOK).At(0, -45)),
+                    Ui.Text("You are signed in.", TextStyle.Body).At(0, 25),
+                    Ui.Button("OK", "OK", title.CloseLoginOK).At(0, -45)),
                 title.ExitPanel = ExitPanel(title)),
         ];
     }
@@ -33,7 +38,8 @@ static class TitleScene
     static SceneObject MorePanel(MainButton title)
     {
         var window = MoreAppsPanels.FixedList(title.Back_MorePanel);
-        var dimming = DialogClips.Dimming().With(new SceneObject("Escape").Add(new InputShield { OnEscape = title.Back_MorePanel }));
+        var dimming = DialogClips.Dimming()
+            .With(new SceneObject("Escape").Add(new InputShield { OnEscape = title.Back_MorePanel }));
         return Ui.Group("MorePanel", dimming.Hidden(), window.Hidden()).Add(new Animator(
             DialogClips.In("morePanel", dimming, window, DialogClips.Rise),
             DialogClips.Out("closeMorePanel", dimming, window, DialogClips.Rise)));

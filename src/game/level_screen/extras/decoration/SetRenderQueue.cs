@@ -3,7 +3,7 @@ namespace Orchard.Game;
 /// <summary>Moves one visual in the painting order: a queue above 3000 is painted over ordinary ones, a lower one under.</summary>
 public sealed class SetRenderQueue : Component
 {
-    const int OrdinaryQueue = 3000;
+    public const int OrdinaryQueue = 3000;
 
     /// <summary>The paint settings that this object has for itself alone.</summary>
     public sealed record Material(int RenderQueue);

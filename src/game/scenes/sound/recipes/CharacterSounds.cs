@@ -19,7 +19,9 @@ public static class CharacterSounds
         .Add(Sing(0.1, [659, 587], [Ee, Eh]), at: 0.26).Add(Sing(0.18, [587, 784], [Eh, Ee]), at: 0.39));
 
     public static readonly AudioClip GirlHooray = Effect(Normal, t => t
-        .Add(Sing(0.14, [392, 392], [Oo])).Add(Sing(0.5, [523, 784, 784, 659], [Oh, Eh, Eh, Ee]), at: 0.16).Play(Bell, "G6", at: 0.3, gain: 0.2f));
+        .Add(Sing(0.14, [392, 392], [Oo]))
+        .Add(Sing(0.5, [523, 784, 784, 659], [Oh, Eh, Eh, Ee]), at: 0.16)
+        .Play(Bell, "G6", at: 0.3, gain: 0.2f));
 
     public static readonly AudioClip GirlWow = Effect(Soft, t => t
         .Add(Sing(0.45, [392, 587, 523, 440], [Oo, Ah, Ah, Oo])));
@@ -31,31 +33,42 @@ public static class CharacterSounds
         .Add(Sing(0.75, [523, 494, 392, 330], [Ah, Ah, Oh, Oo])));
 
     public static readonly AudioClip BearHit = Effect(Normal, t => t
-        .Add(Thump(0.12, 147), gain: 0.7f).Add(Burst(0.07, 1400, 700), gain: 0.5f).Add(Sing(0.2, [196, 131], [Oh, Oo], growl: 0.5), at: 0.03));
+        .Add(Thump(0.12, 147), gain: 0.7f)
+        .Add(Burst(0.07, 1400, 700), gain: 0.5f)
+        .Add(Sing(0.2, [196, 131], [Oh, Oo], growl: 0.5), at: 0.03));
 
     public static readonly AudioClip BearRoar = Effect(Loud, t => t
         .Add(Sing(0.8, [98, 147, 131, 87], [Oo, Ah, Ah, Oh], growl: 1)).Add(Whoosh(0.7, 400, 1100, 400), gain: 0.35f));
 
     public static readonly AudioClip BearBeaten = Effect(Loud, t => t
-        .Add(Sing(0.8, [196, 165, 110, 73], [Ah, Oh, Oo], growl: 0.6)).Add(Thump(0.4, 73), at: 0.75).Play(Glass, "G6 E6 G6 E6 C6", 0.09, at: 0.9, gain: 0.25f));
+        .Add(Sing(0.8, [196, 165, 110, 73], [Ah, Oh, Oo], growl: 0.6))
+        .Add(Thump(0.4, 73), at: 0.75)
+        .Play(Glass, "G6 E6 G6 E6 C6", 0.09, at: 0.9, gain: 0.25f));
 
     public static readonly AudioClip MonsterHop = Effect(Normal, t => t
         .Add(Wobble(0.3, 262, 12), gain: 0.8f).Add(Sing(0.16, [262, 440], [Oo, Ee], growl: 0.4), gain: 0.7f));
 
     public static readonly AudioClip EggSnore = Effect(Soft, t => t
-        .Add(Sing(0.55, [131, 165], [Oo, Oh], growl: 0.8)).Add(Slide(0.5, 1047, 784), at: 0.65, gain: 0.25f).Add(Whoosh(0.5, 1800, 1000), at: 0.65, gain: 0.25f));
+        .Add(Sing(0.55, [131, 165], [Oo, Oh], growl: 0.8))
+        .Add(Slide(0.5, 1047, 784), at: 0.65, gain: 0.25f)
+        .Add(Whoosh(0.5, 1800, 1000), at: 0.65, gain: 0.25f));
 
     public static readonly AudioClip EggRattle = Effect(Soft, t => t
         .Play(Woodblock, "E5 G5 E5 G5 . E5 A5", 0.06).Add(Wobble(0.4, 392, 16), gain: 0.25f));
 
     public static readonly AudioClip PetWings = Effect(Soft, t => t
-        .Add(Whoosh(0.14, 500, 900)).Add(Whoosh(0.14, 600, 1100), at: 0.15).Add(Whoosh(0.14, 700, 1400), at: 0.3).Add(Slide(0.45, 659, 1319), gain: 0.2f));
+        .Add(Whoosh(0.14, 500, 900))
+        .Add(Whoosh(0.14, 600, 1100), at: 0.15)
+        .Add(Whoosh(0.14, 700, 1400), at: 0.3)
+        .Add(Slide(0.45, 659, 1319), gain: 0.2f));
 
     public static readonly AudioClip PetArrives = Effect(Normal, t => t
         .Add(Slide(0.28, 1319, 523), gain: 0.5f).Play(Bubble, "C5 G5", 0.09, at: 0.26).Play(Bell, "E6", at: 0.44, gain: 0.5f));
 
     public static readonly AudioClip PetMagic = Effect(Normal, t => t
-        .Play(MusicBox, "A5 C6 E6 B5 D6 G6 E6 A6 C7", 0.06).Add(Whoosh(0.8, 2000, 6000), gain: 0.35f).Play(Strings, "A4+E5", 0.6, gain: 0.5f));
+        .Play(MusicBox, "A5 C6 E6 B5 D6 G6 E6 A6 C7", 0.06)
+        .Add(Whoosh(0.8, 2000, 6000), gain: 0.35f)
+        .Play(Strings, "A4+E5", 0.6, gain: 0.5f));
 
     public static readonly AudioClip PetChirp = Effect(Soft, t => t
         .Add(Slide(0.08, 1568, 2349)).Add(Slide(0.13, 1760, 2637, 2093), at: 0.11));

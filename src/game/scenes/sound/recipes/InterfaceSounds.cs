@@ -26,7 +26,9 @@ public static class InterfaceSounds
         .Add(Whoosh(0.26, 2400, 500)).Play(Harp, "D5 G4", 0.08, at: 0.03, gain: 0.4f));
 
     public static readonly AudioClip CoinsSpent = Effect(Normal, t => t
-        .Play(Glass, "A6 E6 C7 G6 D7", 0.045, gain: 0.7f).Play(Bell, "G6+C7", at: 0.24, gain: 0.5f).Add(Crunch(0.22, 5000, 5), gain: 0.3f));
+        .Play(Glass, "A6 E6 C7 G6 D7", 0.045, gain: 0.7f)
+        .Play(Bell, "G6+C7", at: 0.24, gain: 0.5f)
+        .Add(Crunch(0.22, 5000, 5), gain: 0.3f));
 
     public static readonly AudioClip GoalMet = Effect(Normal, t => t
         .Play(MusicBox, "G5 C6 . E6+G6", 0.08).Play(Marimba, "G4 C5 . C5", 0.08, gain: 0.5f));
@@ -44,7 +46,8 @@ public static class InterfaceSounds
         .Play(MusicBox, "C5 A4 F4 D4 . C4+E4", 0.18).Play(Bass, "F2 . . G2 . C3", 0.18, gain: 0.6f));
 
     public static readonly AudioClip LevelLost = Effect(Normal, t => t
-        .Play(Clarinet, "E5 - D5 - C5 - B4 - A4 - - - - -", 0.14).Play(Harp, "A3+E4 . . . D4+F4 . E4 . A2+A3+C4", 0.14, gain: 0.5f));
+        .Play(Clarinet, "E5 - D5 - C5 - B4 - A4 - - - - -", 0.14)
+        .Play(Harp, "A3+E4 . . . D4+F4 . E4 . A2+A3+C4", 0.14, gain: 0.5f));
 
     public static readonly AudioClip LevelWon = Effect(Loud, t => t
         .Play(Horn, "G4 C5 E5 G5 - E5 A5 - B5 - C6 - - - - -", 0.115)
@@ -53,7 +56,8 @@ public static class InterfaceSounds
         .Play(Bell, "C6 E6 G6 C7 G6 E7", 0.07, at: 1.15, gain: 0.3f).Add(Burst(1, 6500, 5000), at: 1.15, gain: 0.2f));
 
     public static readonly AudioClip Gift = Effect(Loud, t => t
-        .Play(Harp, "F4 A4 C5 F5 G4 B4 D5 G5", 0.055, gain: 0.6f).Play(MusicBox, "C5+E5+C6 . G6 E6 C7", 0.09, at: 0.48, gain: 0.7f));
+        .Play(Harp, "F4 A4 C5 F5 G4 B4 D5 G5", 0.055, gain: 0.6f)
+        .Play(MusicBox, "C5+E5+C6 . G6 E6 C7", 0.09, at: 0.48, gain: 0.7f));
 
     public static readonly AudioClip WheelPrize = Effect(Loud, t => t
         .Play(SteelPan, "C5 C5 E5 G5 . E5 G5+C6", 0.1).Play(Glass, "C7 G6 E7 A6 D7 G6 C7 E7", 0.07, at: 0.62, gain: 0.35f)

@@ -3,7 +3,9 @@ using static Orchard.Game.Percussion;
 
 namespace Orchard.Game;
 
-/// <summary>The music of the four level modes. The ones with a foe are in A minor, which shares its notes with the effects.</summary>
+/// <summary>
+/// The music of the four level modes. The ones with a foe are in A minor, which shares its notes with the effects.
+/// </summary>
 public static class LevelTunes
 {
     public static readonly AudioClip Ordinary = Stroll().ToClip();
@@ -37,7 +39,12 @@ public static class LevelTunes
                 new(Strings, "x - - - x - - -", "E3", 0.08f, 0.4f),
                 new(Bass, "1 . . 5 1 . . .", "F2", 0.5f),
             ],
-            Drums = [new(Kick, "X . . . x . . .", 0.25f), new(Shaker, "X x X x X x X x", 0.09f, 0.5f), new(Clave, ". . . x . . X .", 0.1f, -0.2f)],
+            Drums =
+            [
+                new(Kick, "X . . . x . . .", 0.25f),
+                new(Shaker, "X x X x X x X x", 0.09f, 0.5f),
+                new(Clave, ". . . x . . X .", 0.1f, -0.2f),
+            ],
         };
     }
 
@@ -81,7 +88,12 @@ public static class LevelTunes
                 new(Strings, "x - - - x - - -", "E3", 0.1f, 0.4f),
                 new(Bass, "1 . 1 8 1 . 5 1", "E2", 0.4f),
             ],
-            Drums = [new(Kick, "X . . x X . . .", 0.35f), new(Tom, ". . . . . . X x", 0.3f, -0.2f), new(Brush, ". . X . . . X .", 0.28f, 0.3f)],
+            Drums =
+            [
+                new(Kick, "X . . x X . . .", 0.35f),
+                new(Tom, ". . . . . . X x", 0.3f, -0.2f),
+                new(Brush, ". . X . . . X .", 0.28f, 0.3f),
+            ],
         };
     }
 
@@ -100,8 +112,18 @@ public static class LevelTunes
             Tempo = 100,
             Swing = 0.33,
             Form = [(theme, Clarinet), (dance, Marimba), (theme, Horn)],
-            Band = [new(Ukulele, ". . x . . . x x", "G4", 0.17f, 0.4f), new(Horn, "1 . . . 5 . . .", "E2", 0.7f), new(Bass, "1 . . . 5 . . .", "E2", 0.4f)],
-            Drums = [new(Tom, "X . . . x . . x", 0.25f), new(Clave, ". . X . . . X .", 0.1f, -0.4f), new(Shaker, "X x X x X x X x", 0.08f, 0.5f)],
+            Band =
+            [
+                new(Ukulele, ". . x . . . x x", "G4", 0.17f, 0.4f),
+                new(Horn, "1 . . . 5 . . .", "E2", 0.7f),
+                new(Bass, "1 . . . 5 . . .", "E2", 0.4f),
+            ],
+            Drums =
+            [
+                new(Tom, "X . . . x . . x", 0.25f),
+                new(Clave, ". . X . . . X .", 0.1f, -0.4f),
+                new(Shaker, "X x X x X x X x", 0.08f, 0.5f),
+            ],
         };
     }
 }

@@ -26,7 +26,12 @@ public static class MenuTunes
             Swing = 0.2,
             Form = [(theme, Marimba), (bridge, Flute), (theme, SteelPan)],
             Band = [new(Ukulele, "x . x x . x x .", "G3", 0.2f, -0.4f), new(Bass, "1 . . 5 1 . 5 .", "F2", 0.55f)],
-            Drums = [new(Kick, "X . . . X . . .", 0.3f), new(Brush, ". . X . . . X .", 0.2f, 0.2f), new(Shaker, "x X x X x X x X", 0.12f, 0.5f)],
+            Drums =
+            [
+                new(Kick, "X . . . X . . .", 0.3f),
+                new(Brush, ". . X . . . X .", 0.2f, 0.2f),
+                new(Shaker, "x X x X x X x X", 0.12f, 0.5f),
+            ],
         };
     }
 

@@ -43,7 +43,9 @@ public static class ObstacleSounds
         .Play(Bell, "G6", at: 0.27, gain: 0.25f));
 
     public static readonly AudioClip BlockBooster = Effect(Loud, t => t
-        .Add(Thump(0.45, 87)).Add(Burst(0.55, 1900, 400), gain: 0.8f).Play(Bubble, "C5 G5 E5 A5 D5 C6 G5 D6 E6", 0.04, at: 0.05, gain: 0.35f));
+        .Add(Thump(0.45, 87))
+        .Add(Burst(0.55, 1900, 400), gain: 0.8f)
+        .Play(Bubble, "C5 G5 E5 A5 D5 C6 G5 D6 E6", 0.04, at: 0.05, gain: 0.35f));
 
     public static readonly AudioClip CartBooster = Effect(Normal, t => t
         .Play(Flute, "E5+G5 . E5+G5 - -", 0.09, gain: 0.7f).Add(Whoosh(1.8, 250, 600, 300), gain: 0.6f)

@@ -8,12 +8,18 @@ delegate float[] Instrument(int pitch, double seconds);
 /// <summary>The band. Each instrument is a handful of sine overtones, which keeps all of them soft.</summary>
 static class Instruments
 {
-    public static readonly Instrument Marimba = Struck(ring: 0.75, attack: 0.002, new(1, 1, 1), new(4, 0.3, 4), new(9.9, 0.06, 12));
-    public static readonly Instrument Woodblock = Struck(ring: 0.13, attack: 0.001, new(1, 1, 1), new(2.57, 0.45, 1.6), new(4.2, 0.2, 3));
-    public static readonly Instrument Bell = Struck(ring: 1.1, attack: 0.002, new(1, 1, 1), new(2.76, 0.16, 3), new(5.4, 0.05, 7));
-    public static readonly Instrument MusicBox = Struck(ring: 1.4, attack: 0.003, new(1, 1, 1), new(2, 0.22, 2), new(3, 0.07, 3), new(6.2, 0.05, 10));
-    public static readonly Instrument Glass = Struck(ring: 0.35, attack: 0.001, new(1, 1, 1), new(2.32, 0.45, 1.5), new(4.25, 0.2, 2.5));
-    public static readonly Instrument SteelPan = Struck(ring: 0.9, attack: 0.006, new(1, 1, 1), new(2.003, 0.6, 1.3), new(3, 0.22, 2), new(4.01, 0.08, 3));
+    public static readonly Instrument Marimba = Struck(
+        ring: 0.75, attack: 0.002, new(1, 1, 1), new(4, 0.3, 4), new(9.9, 0.06, 12));
+    public static readonly Instrument Woodblock = Struck(
+        ring: 0.13, attack: 0.001, new(1, 1, 1), new(2.57, 0.45, 1.6), new(4.2, 0.2, 3));
+    public static readonly Instrument Bell = Struck(
+        ring: 1.1, attack: 0.002, new(1, 1, 1), new(2.76, 0.16, 3), new(5.4, 0.05, 7));
+    public static readonly Instrument MusicBox = Struck(
+        ring: 1.4, attack: 0.003, new(1, 1, 1), new(2, 0.22, 2), new(3, 0.07, 3), new(6.2, 0.05, 10));
+    public static readonly Instrument Glass = Struck(
+        ring: 0.35, attack: 0.001, new(1, 1, 1), new(2.32, 0.45, 1.5), new(4.25, 0.2, 2.5));
+    public static readonly Instrument SteelPan = Struck(
+        ring: 0.9, attack: 0.006, new(1, 1, 1), new(2.003, 0.6, 1.3), new(3, 0.22, 2), new(4.01, 0.08, 3));
     public static readonly Instrument Harp = Struck(ring: 1.5, attack: 0.004, Plucked(1, 0.42, 0.2, 0.08, 0.05, 0.02));
     public static readonly Instrument Ukulele = Struck(ring: 0.55, attack: 0.003, Plucked(1, 0.6, 0.4, 0.14, 0.14, 0.08, 0.04));
     public static readonly Instrument Pizzicato = Struck(ring: 0.4, attack: 0.005, Plucked(1, 0.7, 0.35, 0.22, 0.1));
@@ -32,7 +38,8 @@ static class Instruments
     /// <param name="Damping">How many times faster than the note it dies.</param>
     readonly record struct Overtone(double Ratio, double Level, double Damping);
 
-    static Overtone[] Plucked(params double[] levels) => [.. levels.Select((level, i) => new Overtone(i + 1, level, 1 + 0.5 * i))];
+    static Overtone[] Plucked(params double[] levels) =>
+        [.. levels.Select((level, i) => new Overtone(i + 1, level, 1 + 0.5 * i))];
 
     static Instrument Struck(double ring, double attack, params Overtone[] overtones) => (pitch, _) =>
     {

@@ -6,7 +6,9 @@ namespace Orchard.Game;
 /// <summary>Turns a recipe into an effect's clip, so that a recipe need not mind its overall loudness or its ending.</summary>
 static class SoundRecipe
 {
-    /// <summary>The level of an effect's loudest tenth of a second, in decibels. The more often it is heard, the softer.</summary>
+    /// <summary>
+    /// The level of an effect's loudest tenth of a second, in decibels. The more often it is heard, the softer.
+    /// </summary>
     public const double Soft = -20, Normal = -17, Loud = -14;
 
     const float HighestPeak = 0.85f;

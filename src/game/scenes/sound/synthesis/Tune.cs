@@ -107,7 +107,8 @@ sealed class Tune
                 _ => throw new FormatException($"'{word}' is no note of a chord: {part.Pattern}"),
             };
             for (int i = 0; i < pitches.Length; i++)
-                track.Note(part.Instrument, pitches[i], TimeOf(barStart + step) + i * StrumSeconds, Held(step, length), part.Gain * Stress(step), part.Pan);
+                track.Note(part.Instrument, pitches[i], TimeOf(barStart + step) + i * StrumSeconds, Held(step, length),
+                    part.Gain * Stress(step), part.Pan);
         }
 
         int InRange(int semitone) => lowest + ((semitone - lowest) % 12 + 12) % 12;
