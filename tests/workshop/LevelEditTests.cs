@@ -14,8 +14,11 @@ public class LevelEditTests
     [InlineData("setMultiPanel 0 1 2 0;setMultiPanel 0 1 2 1;toggleMultiPanel 0 1 1 1", " 3|1,0,0,0,0,0<")]
     [InlineData("toggleSubPanelLR 1 0 1", "<subPanelLRString>0|0,1|1,0|0")]
     [InlineData("setPiece 0 1 3;setPiece 2 0 4;ShanLie 2;ShanHang 2", "<pieceArray>3,0<")]
-    public void An_edit_reaches_the_file(string edits, string written) =>
-        Assert.Contains(written, System.Text.Encoding.UTF8.GetString(LevelMapManager.Compose(Level.Draft(Open, edits.Split(';')).Layout)));
+    public void An_edit_reaches_the_file(string edits, string written)
+    {
+        byte[] file = LevelMapManager.Compose(Level.Draft(Open, edits.Split(';')).Layout);
+        Assert.Contains(written, System.Text.Encoding.UTF8.GetString(file));
+    }
 
     [Theory]
     [InlineData("ShanHang 3")]

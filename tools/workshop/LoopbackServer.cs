@@ -6,7 +6,9 @@ using System.Text.Json;
 
 namespace Orchard.Workshop;
 
-/// <summary>A real HTTP server on this machine for the lists of other apps. It writes raw bytes, so it can also misbehave.</summary>
+/// <summary>
+/// A real HTTP server on this machine for the lists of other apps. It writes raw bytes, so it can also misbehave.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);

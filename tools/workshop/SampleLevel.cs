@@ -27,7 +27,9 @@ public sealed class SampleLevel : HeadlessGame
 
     public Board this[int x, int y] => Game.board[x, y];
 
-    /// <summary>A 7 × 7 board with a goal out of reach and fruit in colours 1 to 4 that form no line, leaving colour 0 free.</summary>
+    /// <summary>
+    /// A 7 × 7 board with a goal out of reach and fruit in colours 1 to 4 that form no line, leaving colour 0 free.
+    /// </summary>
     public static SampleLevel Blank(BoardSettings? board = null)
     {
         var level = new SampleLevel(Sample.Bare, board: board);

@@ -7,7 +7,8 @@ public sealed class ShippedLevel(
     : HeadlessGame(SceneNames.Level, () => Choose(number, tutorial, prepare), settings: settings, time: time, window: window)
 {
     public static IEnumerable<int> WithTutorials =>
-        Enumerable.Range(1, GuideTypeData.level_have_guide.Length).Where(level => GuideTypeData.guidegamelnewplay_num[level - 1] > 0);
+        Enumerable.Range(1, GuideTypeData.level_have_guide.Length)
+            .Where(level => GuideTypeData.guidegamelnewplay_num[level - 1] > 0);
 
     public GameManager Game => VrexUtils.gm;
     public WinningConditions Goals => VrexUtils.wc;

@@ -12,7 +12,9 @@ public static class ColourDraw
         return total;
     }
 
-    /// <summary>One of the first <paramref name="colours"/> colours, in proportion to its weight; null when none has any.</summary>
+    /// <summary>
+    /// One of the first <paramref name="colours"/> colours, in proportion to its weight; null when none has any.
+    /// </summary>
     public static int? Weighted(IReadOnlyList<int> weights, int colours) => Weighted(weights, colours, out _, out _);
 
     /// <param name="selected">The number drawn, from 1 to the total weight.</param>

@@ -31,7 +31,9 @@ public sealed class NotificationController : Component
 
     public void CanelHeart() => NotificationScheduler.Cancel(Store.GetInt(HeartIdKey));
 
-    /// <summary>Schedules the daily reminder in place of an earlier one, which could never be cancelled once its id is gone.</summary>
+    /// <summary>
+    /// Schedules the daily reminder in place of an earlier one, which could never be cancelled once its id is gone.
+    /// </summary>
     public void DailyRewardNotification()
     {
         CancelDailyReward();

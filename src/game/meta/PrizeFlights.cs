@@ -14,7 +14,8 @@ public sealed class PrizeFlights(Func<PrizeKind, SceneObject> homeOf) : Componen
         {
             var picture = Ui.Sprite(isCoins ? "coin" : prize.Art).Fitted(isCoins ? 38 : 52).Ordered(OverPanels);
             picture.At(Owner.ToLocal(start)).Parent = Owner;
-            var swerve = new Vector3(Dice.Decoration.Range(-1f, 1f), Dice.Decoration.Range(-0.3f, 1f), 0) * Scatter * Camera.UiScale;
+            var way = new Vector3(Dice.Decoration.Range(-1f, 1f), Dice.Decoration.Range(-0.3f, 1f), 0);
+            var swerve = way * Scatter * Camera.UiScale;
             Tween.Curve(picture, [start, start + swerve, start + swerve, end], Seconds)
                 .Eased(Ease.InOutSine).Delayed(i * Gap).Then(picture.Destroy);
         }

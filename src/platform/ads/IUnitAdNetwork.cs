@@ -1,6 +1,8 @@
 namespace Orchard.Platform;
 
-/// <summary>The first ad network: banners, interstitials and rewarded ads by ad unit id. Every load answers on a later frame.</summary>
+/// <summary>
+/// The first ad network: banners, interstitials and rewarded ads by ad unit id. Every load answers on a later frame.
+/// </summary>
 public interface IUnitAdNetwork
 {
     void Configure(bool eventsOnMainThread, bool childDirected);

@@ -12,8 +12,6 @@ public abstract partial class Component
     /// <summary>Ends every routine and delayed call of this component that has the name.</summary>
     public void Stop(string name) => RoutineRunner.Stop(this, name);
 
-    public void StopAll() => RoutineRunner.Stop(this, null);
-
     public bool IsRunning(string name) => RoutineRunner.IsRunning(this, name);
 
     /// <summary>A delayed call, in game time.</summary>

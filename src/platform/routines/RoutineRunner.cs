@@ -16,10 +16,10 @@ static class RoutineRunner
     }
 
     /// <summary>A null name stops all of the owner's routines.</summary>
-    public static void Stop(Component owner, string? name)
+    public static void Stop(Component owner, string name)
     {
         foreach (var entry in entries)
-            if (entry.Owner == owner && (name is null || entry.Name == name))
+            if (entry.Owner == owner && entry.Name == name)
                 End(entry);
     }
 

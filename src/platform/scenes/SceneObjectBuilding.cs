@@ -26,7 +26,9 @@ public static class SceneObjectBuilding
 
         public SceneObject Tinted(Color tint) => target.Set(target.Get<Sprite>().Tint = tint);
 
-        /// <summary>Moves the point of the sprite that sits at the origin: (0, 0) is its bottom left, (1, 1) its top right.</summary>
+        /// <summary>
+        /// Moves the point of the sprite that sits at the origin: (0, 0) is its bottom left, (1, 1) its top right.
+        /// </summary>
         public SceneObject Pivoted(float x, float y) => target.Set(target.Get<Sprite>().Pivot = new(x, y));
 
         /// <summary>Hands the object out in the middle of a builder expression.</summary>

@@ -33,7 +33,8 @@ public sealed class Download
 
     /// <summary>A picture, decoded and encoded again as a JPEG of at most <paramref name="longestSide"/> pixels.</summary>
     public static Download Picture(string url, TimeSpan timeLimit, int longestSide) => new(url, timeLimit, Pictures.MaxBytes,
-        body => Pictures.ToJpeg(body, longestSide) ?? throw new InvalidDataException("The answer is no picture, or too large a one."));
+        body => Pictures.ToJpeg(body, longestSide)
+            ?? throw new InvalidDataException("The answer is no picture, or too large a one."));
 
     static async Task<(byte[]?, string)> Attempt(string url, TimeSpan timeLimit, int maxBytes, Func<byte[], byte[]> convert)
     {

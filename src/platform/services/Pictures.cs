@@ -6,7 +6,9 @@ public interface IPictureCodec
     /// <summary>The size in pixels that a picture claims, read without decoding it; null when it is no picture.</summary>
     Vector2? Measure(byte[] encoded);
 
-    /// <summary>The picture as a JPEG, shrunk if need be to <paramref name="longestSide"/>; null unless all of it decodes.</summary>
+    /// <summary>
+    /// The picture as a JPEG, shrunk if need be to <paramref name="longestSide"/>; null unless all of it decodes.
+    /// </summary>
     byte[]? ToJpeg(byte[] encoded, int longestSide);
 }
 

@@ -22,7 +22,8 @@ sealed class SaveFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            folderLock = new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            folderLock = new FileStream(
+                Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {

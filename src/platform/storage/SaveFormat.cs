@@ -25,7 +25,9 @@ static class SaveFormat
         json.WriteEndObject();
     }
 
-    /// <summary>Null when the stream is no save file. A value of a foreign type is dropped, and so reads as its default.</summary>
+    /// <summary>
+    /// Null when the stream is no save file. A value of a foreign type is dropped, and so reads as its default.
+    /// </summary>
     public static Dictionary<string, StoredValue>? Read(Stream stream)
     {
         try

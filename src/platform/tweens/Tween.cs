@@ -58,14 +58,6 @@ public sealed partial class Tween
     /// <summary>Cancels the tweens of this object; its children's go on.</summary>
     public static void CancelAll(SceneObject owner) => owner.TweenLife++;
 
-    public static bool IsMoving(SceneObject owner)
-    {
-        foreach (var tween in running)
-            if (tween.owner == owner && tween.IsRunning)
-                return true;
-        return false;
-    }
-
     internal static void Step()
     {
         for (int i = 0, count = running.Count; i < count; i++)

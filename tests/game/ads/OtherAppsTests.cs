@@ -219,8 +219,14 @@ public sealed class OtherAppsTests : IDisposable
                     await WriteHead(stream);
                 if (kind is "silent" or "stalled")
                     await Task.Delay(Timeout.Infinite, stop);
+                byte[] picture = kind switch
+                {
+                    "huge" => Png(5000, 8),
+                    "cut short" => Png(300, 300)[..200],
+                    _ => new byte[65536],
+                };
                 do
-                    await stream.WriteAsync(kind switch { "huge" => Png(5000, 8), "cut short" => Png(300, 300)[..200], _ => new byte[65536] }, stop);
+                    await stream.WriteAsync(picture, stop);
                 while (kind == "endless");
             });
         File.Delete(folder["b.png"]);
@@ -238,7 +244,8 @@ public sealed class OtherAppsTests : IDisposable
     public void AnyDamageToACachedDescriptorEndsInAWarningOrAList()
     {
         // The list alone, because building the whole map two thousand times is slow.
-        var list = new Scene("list", () => [Ui.Root("UI", Ui.Group("More").As(out var button), MoreAppsPanels.DownloadedList(button))]);
+        var list = new Scene("list",
+            () => [Ui.Root("UI", Ui.Group("More").As(out var button), MoreAppsPanels.DownloadedList(button))]);
         int refused = 0;
         foreach (var mutant in Mutants.Of(Descriptor(12, "a", "b"), 2000))
         {

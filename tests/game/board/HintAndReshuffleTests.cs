@@ -16,7 +16,9 @@ public class HintAndReshuffleTests
         level.Run(4.8);
         Assert.Empty(level.Game.suggestObj);
         level.Run(0.3);
-        Assert.Equal([level[1, 2].piece!.thisPiece, level[1, 1].piece!.thisPiece], level.Game.suggestObj.Select(marker => marker.Parent));
+        Assert.Equal(
+            [level[1, 2].piece!.thisPiece, level[1, 1].piece!.thisPiece],
+            level.Game.suggestObj.Select(marker => marker.Parent));
 
         level[3, 2].piece!.removePiece();
         Assert.Empty(level.Game.suggestObj);

@@ -1,6 +1,8 @@
 namespace Orchard.Tests;
 
-/// <summary>The real level scene on a board written out as <see cref="BoardText"/> shows one; "?" leaves a colour to the dice.</summary>
+/// <summary>
+/// The real level scene on a board written out as <see cref="BoardText"/> shows one; "?" leaves a colour to the dice.
+/// </summary>
 public sealed class Level : HeadlessGame
 {
     /// <summary>Past the tutorials.</summary>

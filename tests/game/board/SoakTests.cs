@@ -26,7 +26,8 @@ public class SoakTests
     public void Random_moves_always_leave_a_sound_board(BoardType shape, Gravity gravity, NewPieceMethod refill, bool pooling)
     {
         int seed = pooling ? 1 : 2;
-        var level = Level.From(Obstacles, ["setSubPanelTB 3 3 1", "setSubPanelLR 6 6 1"], new(shape, gravity, refill, pooling), seed);
+        var level = Level.From(
+            Obstacles, ["setSubPanelTB 3 3 1", "setSubPanelLR 6 6 1"], new(shape, gravity, refill, pooling), seed);
         var whim = new Random(seed);
         for (int turn = 0; turn < 40; turn++)
         {
@@ -43,8 +44,11 @@ public class SoakTests
             Assert.True(fault is null, $"Turn {turn}: {fault}\n{BoardText.Of(level.Game)}");
             Assert.Equal(
                 level.Game.Cells.Where(cell => cell.isFilled).Select(cell => cell.arrayRef).ToHashSet(),
-                level.Game.pieceManager.Children.Where(visual => visual.IsShown).Select(visual => visual.Get<PieceTracker>().arrayRef).ToHashSet());
-            Assert.Equal(level.Game.Cells.Count(cell => cell.isFilled), level.Game.pieceManager.Children.Count(visual => visual.IsShown));
+                level.Game.pieceManager.Children.Where(visual => visual.IsShown)
+                    .Select(visual => visual.Get<PieceTracker>().arrayRef).ToHashSet());
+            Assert.Equal(
+                level.Game.Cells.Count(cell => cell.isFilled),
+                level.Game.pieceManager.Children.Count(visual => visual.IsShown));
         }
         Assert.InRange(level.Game.moves, 15, 40);
     }

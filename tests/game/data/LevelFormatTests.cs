@@ -74,7 +74,8 @@ public class LevelFormatTests
     [Fact]
     public void A_damaged_level_is_refused_with_a_reason_or_else_plays()
     {
-        string?[] refusals = [.. Enumerable.Range(0, 400).Select(seed => LevelMutants.Play(LevelMutants.Make(seed), seed, swaps: 5))];
+        string?[] refusals =
+            [.. Enumerable.Range(0, 400).Select(seed => LevelMutants.Play(LevelMutants.Make(seed), seed, swaps: 5))];
 
         Assert.All(refusals.OfType<string>(), message => Assert.Matches(@"100\.xml: \S", message));
         Assert.InRange(refusals.Count(message => message is null), 50, 350);

@@ -77,7 +77,8 @@ static partial class LevelMutants
         if (part.Name == "LevelMap" && Pick([.. donor.Elements()], random) is var list)
             part.Element(list.Name)?.ReplaceWith(list);
         else
-            part.AddFirst(donor.Elements().Where(element => element.Value != "False" || !element.Name.LocalName.StartsWith("is")));
+            part.AddFirst(donor.Elements()
+                .Where(element => element.Value != "False" || !element.Name.LocalName.StartsWith("is")));
     }
 
     static void ChangeValues(XElement victim, Random random)

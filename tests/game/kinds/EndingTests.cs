@@ -56,7 +56,8 @@ public class EndingTests
     {
         var level = SampleLevel.Blank();
         var goals = level.Goals;
-        (goals.allowedMoves, goals.isGetTypesGame, goals.isChristmasTreeGame, goals.christmasTreeRequiredNeed) = (1, false, true, 1);
+        (goals.allowedMoves, goals.isGetTypesGame) = (1, false);
+        (goals.isChristmasTreeGame, goals.christmasTreeRequiredNeed) = (true, 1);
         level.Paint(0, (4, 6), (5, 6));
         level.Put<BombPiece>(3, 5);
         level.Game.delayedGravity = false;

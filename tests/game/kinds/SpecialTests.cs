@@ -34,7 +34,8 @@ public class SpecialTests
     [InlineData(4, 0, ".x...x. ....... .x.x.x. ...x... .x...x. ...x... .x...x.", 0, 0, -1)]
     [InlineData(4, 4, "xxxxxxx xxxxxxx xxxxxxx xxxxxxx xxxxxxx xxxxxxx xxxxxxx", 0, 0, -2)]
     [InlineData(5, 0, "xxxxxxx xxxxxxx xxxxxxx xxxxxxx xxxxxxx xxxxxxx xxxxxxx", 0, 0, 0)]
-    public void A_special_clears_its_cells_and_counts_for_its_goal(int dragged, int partner, string gone, int lines, int bombs, int rainbows)
+    public void A_special_clears_its_cells_and_counts_for_its_goal(
+        int dragged, int partner, string gone, int lines, int bombs, int rainbows)
     {
         var level = StillBoard();
         level.Paint(0, (2, 3), (4, 3));
@@ -50,7 +51,9 @@ public class SpecialTests
         var lost = before.Where(piece => piece.pd is null).Select(piece => piece.master).ToHashSet();
         Assert.Equal(gone, string.Join(' ', level.Game.Cells.GroupBy(cell => cell.Y).Reverse()
             .Select(row => string.Concat(row.Select(cell => lost.Contains(cell) ? 'x' : '.')))));
-        Assert.Equal((lines, bombs, rainbows), (level.Goals.SpecialHVNeed, level.Goals.SpecialBoomNeed, level.Goals.SpecialRainbowNeed));
+        Assert.Equal(
+            (lines, bombs, rainbows),
+            (level.Goals.SpecialHVNeed, level.Goals.SpecialBoomNeed, level.Goals.SpecialRainbowNeed));
         Assert.Equal(1, level.Game.moves);
     }
 
@@ -93,7 +96,8 @@ public class SpecialTests
         level.Lay<LockedPanel>(0, 0);
         level.Lay<FrostPanel>(2, 0);
         level.Put<MoveUpMonster>(6, 6);
-        GamePiece[] spared = [level[0, 0].piece!, level[2, 0].piece!, level.Put<VerticalPiece>(0, 6), level.Put<TreasurePiece>(6, 0)];
+        GamePiece[] spared =
+            [level[0, 0].piece!, level[2, 0].piece!, level.Put<VerticalPiece>(0, 6), level.Put<TreasurePiece>(6, 0)];
         var taken = level[4, 0].piece!;
         level.Put<SpecialFive>(3, 4);
 

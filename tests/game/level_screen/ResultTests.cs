@@ -41,7 +41,8 @@ public class ResultTests
         level.Game.gum.showWinOrLose(true, 100);
         level.Run(1);
 
-        Assert.Equal(("20 / 15", "9 / 15"), (MenuJourney.TextOf("Summary/Goal 0/count"), MenuJourney.TextOf("Summary/Goal 1/count")));
+        Assert.Equal("20 / 15", MenuJourney.TextOf("Summary/Goal 0/count"));
+        Assert.Equal("9 / 15", MenuJourney.TextOf("Summary/Goal 1/count"));
         Assert.True(HeadlessHost.Shows("Summary/enough") && HeadlessHost.Shows("Summary/noenough 1"));
     }
 
@@ -104,7 +105,9 @@ public class ResultTests
         level.RunOutOfMoves();
         Assert.False(HeadlessHost.Shows("VideoButton"));
         level.Click("CoinButton");
-        Assert.Equal(("5", 1799, GameState.GameActive), (level.Display.moveleftLable.Text, Commondata.coin_count, level.Game.gameState));
+        Assert.Equal(
+            ("5", 1799, GameState.GameActive),
+            (level.Display.moveleftLable.Text, Commondata.coin_count, level.Game.gameState));
 
         level.RunOutOfMoves();
         level.Click("CoinButton");

@@ -62,7 +62,9 @@ public class TutorialTests
         game.Run(3);
         game.Click("HintedButton");
         game.Run(1.2);
-        Assert.Equal((snow, missions, true), (Guidedata.guide_is_select_snow, Guidedata.guide_is_select_cookit, GameData.isPanelOpen));
+        Assert.Equal(
+            (snow, missions, true),
+            (Guidedata.guide_is_select_snow, Guidedata.guide_is_select_cookit, GameData.isPanelOpen));
         Assert.False(HeadlessHost.Shows("PanelPlay"));
         game.Tap("Close");
         Assert.True(HeadlessHost.Shows("PanelPlay"));

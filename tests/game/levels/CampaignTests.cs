@@ -11,7 +11,10 @@ public class CampaignTests(ITestOutputHelper output)
 
     /// <summary>The panels that open unasked, the topmost first.</summary>
     static readonly string[] waysOut =
-        ["PanelPetAds/OK", "PanelFreePet1/OK", "PanelFreePet2/OK", "PanelDailyReward/Close", "PanelRate/Close", "PanelHeart/Close"];
+    [
+        "PanelPetAds/OK", "PanelFreePet1/OK", "PanelFreePet2/OK",
+        "PanelDailyReward/Close", "PanelRate/Close", "PanelHeart/Close",
+    ];
 
     readonly HeadlessGame game = new();
     int played;
@@ -29,14 +32,16 @@ public class CampaignTests(ITestOutputHelper output)
         AssertMapIsUsable();
         Assert.Equal(LastLevel, Saved.GetLevelInfoCount());
         Assert.Empty(game.Errors);
-        output.WriteLine($"{played} games, {Enumerable.Range(1, LastLevel).Sum(Saved.getLevelStars)} stars, {Clock.Frame} frames");
+        int stars = Enumerable.Range(1, LastLevel).Sum(Saved.getLevelStars);
+        output.WriteLine($"{played} games, {stars} stars, {Clock.Frame} frames");
     }
 
     void Win(int level)
     {
         for (int tries = 1; !Play(level); tries++)
             Assert.True(tries < MostTries, $"Level {level} was lost {tries} times.");
-        Assert.True(Saved.getLevelStars(level) is >= 1 and <= 3, $"Level {level} was won with {Saved.getLevelStars(level)} stars.");
+        int stars = Saved.getLevelStars(level);
+        Assert.True(stars is >= 1 and <= 3, $"Level {level} was won with {stars} stars.");
         Assert.Equal(level, Saved.GetLevelInfoCount());
     }
 

@@ -29,7 +29,8 @@ public class LevelFileTests
     public LevelFileTests()
     {
         _ = new HeadlessGame();
-        previews = Resources.Text("Text/level_targets")!.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        previews = Resources.Text("Text/level_targets")!
+            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
     }
 
     [Fact]
@@ -38,8 +39,11 @@ public class LevelFileTests
         new HeadlessGame(SceneNames.Level, () => GameDataManager.Instance.setLevelNumber(level)).Step(2);
         var (goals, row) = (VrexUtils.wc, previews[level - 1].Split(','));
         var asked = goals.gum.typeList.Select(goal => (Kind: (GoalKind)goal[0], Slot: goal[1]))
-            .Select(goal => $"{PreviewKind(goal.Kind, goal.Slot)}-{(goals.isAttackBearGame ? 0 : goals.Remaining(goal.Kind, goal.Slot))}").ToList();
-        Assert.Equal([goals.isAttackBearGame ? "2" : "1", $"{asked.Count}", .. asked.Order()], (string[])[.. row[..2], .. row[2..].Order()]);
+            .Select(goal => (Kind: PreviewKind(goal.Kind, goal.Slot), Count: goals.Remaining(goal.Kind, goal.Slot)))
+            .Select(goal => $"{goal.Kind}-{(goals.isAttackBearGame ? 0 : goal.Count)}").ToList();
+        Assert.Equal(
+            [goals.isAttackBearGame ? "2" : "1", $"{asked.Count}", .. asked.Order()],
+            (string[])[.. row[..2], .. row[2..].Order()]);
     });
 
     [Fact]
@@ -49,18 +53,23 @@ public class LevelFileTests
         [
             (1, "1,1,3-10"), (3, "1,2,3-16,1-16"), (7, "1,3,2-36,4-36,6-36"), (20, "1,2,2-25,13-1"),
             (21, "1,4,2-30,3-20,4-30,6-20"), (200, "1,4,1-35,2-35,4-35,21-11"),
-            (8, "2,2,6-0,5-0"), (14, "2,2,3-0,6-0"), (23, "2,2,3-0,5-0"), (31, "2,2,2-0,3-0"), (53, "2,2,2-0,4-0"), (117, "2,2,3-0,2-0"),
-            (122, "2,2,3-0,6-0"), (126, "2,2,4-0,2-0"), (132, "2,2,6-0,5-0"), (136, "2,2,3-0,2-0"), (141, "2,2,1-0,2-0"), (146, "2,2,3-0,4-0"),
+            (8, "2,2,6-0,5-0"), (14, "2,2,3-0,6-0"), (23, "2,2,3-0,5-0"),
+            (31, "2,2,2-0,3-0"), (53, "2,2,2-0,4-0"), (117, "2,2,3-0,2-0"),
+            (122, "2,2,3-0,6-0"), (126, "2,2,4-0,2-0"), (132, "2,2,6-0,5-0"),
+            (136, "2,2,3-0,2-0"), (141, "2,2,1-0,2-0"), (146, "2,2,3-0,4-0"),
         ];
         Assert.Equal(landmarks, landmarks.Select(landmark => (landmark.Level, previews[landmark.Level - 1])));
-        Assert.Equal(new() { ["1,1"] = 59, ["1,2"] = 53, ["1,3"] = 46, ["1,4"] = 30, ["2,2"] = 12 }, previews.CountBy(row => row[..3]).ToDictionary());
+        Assert.Equal(
+            new() { ["1,1"] = 59, ["1,2"] = 53, ["1,3"] = 46, ["1,4"] = 30, ["2,2"] = 12 },
+            previews.CountBy(row => row[..3]).ToDictionary());
         Assert.DoesNotContain(previews, row => row[0] == '1' && row.Contains("-0"));
     }
 
     [Fact]
     public void NoTwoLevelsShareALayoutEvenMirrored()
     {
-        var twins = levels.GroupBy(level => new[] { Layout(level, mirrored: false), Layout(level, mirrored: true) }.Min(StringComparer.Ordinal));
+        var twins = levels.GroupBy(level =>
+            new[] { Layout(level, mirrored: false), Layout(level, mirrored: true) }.Min(StringComparer.Ordinal));
         Assert.Empty(twins.Where(group => group.Count() > 1).Select(group => string.Join(" = ", group)));
     }
 
@@ -77,7 +86,8 @@ public class LevelFileTests
         return string.Join('\n', Rows("panelArray", width, width), Rows("multiPanelArray", width, width),
             Rows("subPanelTBString", width + 1, width), Rows("subPanelLRString", width + 1, width + 1));
 
-        string Rows(string name, int length, int used) => string.Join('/', file.Descendants(name).Single().Value.Split(',').Chunk(length)
-            .Select(row => string.Join(',', mirrored ? row.Take(used).Reverse() : row.Take(used))));
+        string Rows(string name, int length, int used) =>
+            string.Join('/', file.Descendants(name).Single().Value.Split(',').Chunk(length)
+                .Select(row => string.Join(',', mirrored ? row.Take(used).Reverse() : row.Take(used))));
     }
 }

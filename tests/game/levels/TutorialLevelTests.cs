@@ -21,7 +21,12 @@ public class TutorialLevelTests
         [12] = [() => Cell(3, 2).pd is TreasurePiece, () => Game.gum.typeCurrentCount == 1],
         [16] = [() => !Cell(4, 7).panel.Has<RockPanel>() && !Cell(5, 7).panel.Has<RockPanel>()],
         [27] = [() => Cell(5, 4).pd is not LollipopPiece && Goals.lollipopNeed < 5],
-        [30] = [() => Monster(2, 7) == RandomMonsterPanel.Awake, () => Monster(2, 7) == RandomMonsterPanel.Stunned, () => Monster(2, 7) is null],
+        [30] =
+        [
+            () => Monster(2, 7) == RandomMonsterPanel.Awake,
+            () => Monster(2, 7) == RandomMonsterPanel.Stunned,
+            () => Monster(2, 7) is null,
+        ],
         [32] = [() => Cell(5, 2).pd is MoveUpMonster, () => Game.gum.typeCurrentCount == 1],
         [34] = [() => Cell(5, 4).piece?.slotNum == Sauce, () => Gathered(Sauce) >= 3],
         [39] = [() => Cell(5, 2).pnd is ChocolatePanel, () => Cell(5, 2).pnd is not ChocolatePanel],

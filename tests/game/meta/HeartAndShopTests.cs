@@ -71,7 +71,8 @@ public class HeartAndShopTests
         {
             string tab = button.StartsWith("Package") ? "TabPackages" : "TabBoosters";
             Saved.addConin_Count(-change.Coins - 1);
-            Assert.Equal(default, Wallet.ChangeBy(() => game.Tap(tab, button + "/Buy", "Offer 1", "Offer 5", "CoinOffers/Close")));
+            Assert.Equal(default,
+                Wallet.ChangeBy(() => game.Tap(tab, button + "/Buy", "Offer 1", "Offer 5", "CoinOffers/Close")));
             Saved.addConin_Count(1);
             Assert.Equal(change, Wallet.ChangeBy(() => game.Tap(tab, button + "/Buy")));
             Assert.Equal("x0", TextOf("Stock/Number"));

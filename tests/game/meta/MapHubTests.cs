@@ -24,7 +24,8 @@ public class MapHubTests
     [InlineData(0, "1", "Target", "fruit_2 x 10 @0")]
     [InlineData(8, "8", "Weapon", "fruit_5  @-80, fruit_4  @80")]
     [InlineData(200, "200", "Target", "fruit_0 x 35 @-120, fruit_1 x 35 @-40, fruit_3 x 35 @40, goal_color_jelly x 11 @120")]
-    public void TheLevelStartPanelReturnsAfterASecondWithTheChosenLevelsGoals(int chosen, string number, string heading, string goals)
+    public void TheLevelStartPanelReturnsAfterASecondWithTheChosenLevelsGoals(
+        int chosen, string number, string heading, string goals)
     {
         var game = BackFromLevel(chosen);
         Assert.False(Shows("PanelPlay"));

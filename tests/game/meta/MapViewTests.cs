@@ -8,7 +8,8 @@ public class MapViewTests
     static bool ShowsLevelStart => HeadlessHost.Shows("PanelPlay");
     static SceneObject Landscape => HeadlessHost.Find("Landscape");
 
-    static HeadlessGame Open(int passed, MapKind kind = MapKind.Curved, Vector2? window = null, Action? prepare = null, int seed = 1) =>
+    static HeadlessGame Open(
+        int passed, MapKind kind = MapKind.Curved, Vector2? window = null, Action? prepare = null, int seed = 1) =>
         new(SceneNames.Map, () =>
         {
             MapScreens.Pass(passed);
@@ -173,7 +174,8 @@ public class MapViewTests
     {
         Open(passed: 0, MapKind.Flat);
         Assert.False(HeadlessHost.Shows("ButtonWebsite"));
-        var game = new HeadlessGame(SceneNames.Map, settings: new() { Map = MapKind.Flat, MapUrl = "https://example.org/orchard" });
+        var game = new HeadlessGame(SceneNames.Map,
+            settings: new() { Map = MapKind.Flat, MapUrl = "https://example.org/orchard" });
         game.Click("ButtonWebsite");
         Assert.Equal(["https://example.org/orchard"], game.Device.OpenedLinks);
     }

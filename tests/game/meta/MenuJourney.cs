@@ -5,7 +5,8 @@ static class MenuJourney
 {
     public static GameDataManager Saved => GameDataManager.Instance;
 
-    public static HeadlessGame OnMap(int coins = 0, Action? prepare = null, GameSettings? settings = null, int seed = 1, string? dataFolder = null)
+    public static HeadlessGame OnMap(
+        int coins = 0, Action? prepare = null, GameSettings? settings = null, int seed = 1, string? dataFolder = null)
     {
         var game = new HeadlessGame(SceneNames.Map, () =>
         {

@@ -32,7 +32,8 @@ public class MissionTests
     {
         var game = OnMap(coins: 999);
         game.Tap("ButtonMissions");
-        game.Time.Now = new(new DateTime((MissionCalendar.WindowStart(0) + 86400 - 3606) * TimeSpan.TicksPerSecond), TimeSpan.Zero);
+        long second = MissionCalendar.WindowStart(0) + 86400 - 3606;
+        game.Time.Now = new(new DateTime(second * TimeSpan.TicksPerSecond), TimeSpan.Zero);
         game.Tap("PanelCookie/Close");
         game.Run(0.5);
         game.Tap("ButtonMissions");
@@ -61,7 +62,8 @@ public class MissionTests
     {
         (int Needed, Wallet Prize)[] ladder =
         [
-            (21, new(One: 1)), (40, new(800)), (65, new(Nine: 1)), (100, new(Refresh: 1)), (150, new(Row: 1)), (200, new(Column: 1)),
+            (21, new(One: 1)), (40, new(800)), (65, new(Nine: 1)),
+            (100, new(Refresh: 1)), (150, new(Row: 1)), (200, new(Column: 1)),
             (254, new(2500)), (290, new(One: 3)), (340, new(Nine: 3)),
         ];
         var game = OnMap();

@@ -114,11 +114,15 @@ public class MonkeyTests
         Assert.True(Wallet.Now.Coins >= 0);
     }
 
-    sealed record Records(bool Welcomed, (int, int) RewardDate, int RewardDays, int Rungs, int[] MissionsTaken, int Videos, bool IsSpinning)
+    sealed record Records(
+        bool Welcomed, (int, int) RewardDate, int RewardDays, int Rungs, int[] MissionsTaken, int Videos, bool IsSpinning)
     {
         public static Records Read(ScriptedAds ads) => new(
-            Store.Has("playerFirstGame"), (Saved.GetRewardYear(), Saved.GetRewardDay()), Saved.GetTotalRewardDays(), SnowMissionGameData.Claimed,
-            [.. GameData.GetMissionReward], ads.Shown.Count(name => name == GameData.vantaAdsRewardedVideoZoneId), LuckySpin.isRotation);
+            Store.Has("playerFirstGame"), (Saved.GetRewardYear(), Saved.GetRewardDay()),
+            Saved.GetTotalRewardDays(), SnowMissionGameData.Claimed,
+            [.. GameData.GetMissionReward],
+            ads.Shown.Count(name => name == GameData.vantaAdsRewardedVideoZoneId),
+            LuckySpin.isRotation);
 
         public IEnumerable<Prize> Since(Records before) =>
         [
@@ -126,7 +130,8 @@ public class MonkeyTests
             Prize.Coins(200 * (Videos - before.Videos)),
             RewardDate == before.RewardDate || RewardDays == 0 ? default : DailyRewards.Prizes[RewardDays - 1],
             .. Enumerable.Range(before.Rungs, Rungs - before.Rungs).Select(SnowMissionGameData.PrizeOf),
-            .. Missions.Rewards.Where((_, mission) => MissionsTaken[mission] != before.MissionsTaken[mission]).SelectMany(reward => reward),
+            .. Missions.Rewards.Where((_, mission) => MissionsTaken[mission] != before.MissionsTaken[mission])
+                .SelectMany(reward => reward),
         ];
     }
 }

@@ -7,7 +7,10 @@ public class RewardTests
 {
     /// <summary>The wheel's prizes by the pointer's angle, in steps of 45 degrees from -180.</summary>
     static readonly Wallet[] wheel =
-        [new(Row: 1), new(Nine: 1, Row: 1, One: 1), new(1000), new(Nine: 1), new(500), new(Refresh: 1), new(One: 1), new(Column: 1)];
+    [
+        new(Row: 1), new(Nine: 1, Row: 1, One: 1), new(1000), new(Nine: 1),
+        new(500), new(Refresh: 1), new(One: 1), new(Column: 1),
+    ];
 
     static Wallet ClaimAfter(HeadlessGame game, int days)
     {
@@ -23,7 +26,8 @@ public class RewardTests
     {
         var game = OnMap();
         game.Time.Now = new(year, 12, 27, 23, 0, 0, TimeSpan.Zero);
-        foreach (var reward in new Wallet[] { new(500), new(Refresh: 1), new(One: 1), new(Nine: 1), new(Row: 1), new(Column: 1), new(2500), new(500) })
+        Wallet[] days = [new(500), new(Refresh: 1), new(One: 1), new(Nine: 1), new(Row: 1), new(Column: 1), new(2500), new(500)];
+        foreach (var reward in days)
         {
             Assert.Equal(reward, ClaimAfter(game, days: 1));
             game.ComeBackThroughTitle();

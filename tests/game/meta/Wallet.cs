@@ -8,7 +8,8 @@ public readonly record struct Wallet(int Coins = 0, int Refresh = 0, int One = 0
         get
         {
             var data = GameDataManager.Instance.data;
-            return new(data.coin_count, data.property_ref, data.property_num_one, data.property_num_nine, data.property_num_h, data.property_num_v);
+            return new(data.coin_count, data.property_ref,
+                data.property_num_one, data.property_num_nine, data.property_num_h, data.property_num_v);
         }
     }
 
@@ -22,7 +23,8 @@ public readonly record struct Wallet(int Coins = 0, int Refresh = 0, int One = 0
     public static Wallet Of(params IEnumerable<Prize> prizes)
     {
         int Sum(PrizeKind kind) => prizes.Where(prize => prize.Kind == kind).Sum(prize => prize.Count);
-        return new(Sum(PrizeKind.Coins), Sum(PrizeKind.Refresh), Sum(PrizeKind.One), Sum(PrizeKind.Nine), Sum(PrizeKind.Row), Sum(PrizeKind.Column));
+        return new(Sum(PrizeKind.Coins), Sum(PrizeKind.Refresh),
+            Sum(PrizeKind.One), Sum(PrizeKind.Nine), Sum(PrizeKind.Row), Sum(PrizeKind.Column));
     }
 
     public static Wallet operator -(Wallet a, Wallet b) =>

@@ -3,7 +3,9 @@ namespace Orchard.Workshop;
 /// <summary>A board as text, top row first.</summary>
 public static class BoardText
 {
-    /// <summary>The letters of the colours: blueberry, yellow lemon, green pear, red strawberry, peach, violet grape, orange, sauce.</summary>
+    /// <summary>
+    /// The letters of the colours: blueberry, yellow lemon, green pear, red strawberry, peach, violet grape, orange, sauce.
+    /// </summary>
     public const string Colours = "bygrpvos";
 
     /// <summary>The marks of the piece kinds after the plain one, by type index.</summary>
@@ -17,10 +19,13 @@ public static class BoardText
             string.Join(' ', Enumerable.Range(0, game.boardWidth).Select(x => Of(game.board[x, y]).PadRight(width))).TrimEnd()));
     }
 
-    /// <summary>A line for the walls below cells and one for those to their left, each as x,y/kind:strength; empty without walls.</summary>
+    /// <summary>
+    /// A line for the walls below cells and one for those to their left, each as x,y/kind:strength; empty without walls.
+    /// </summary>
     public static string Walls(BoardLayout layout)
     {
-        return Line("below", layout.subPanelTBArray, layout.spTBStrength) + Line("left of", layout.subPanelLRArray, layout.spLRStrength);
+        return Line("below", layout.subPanelTBArray, layout.spTBStrength)
+            + Line("left of", layout.subPanelLRArray, layout.spLRStrength);
 
         string Line(string side, int[] kinds, int[] strengths)
         {
@@ -37,7 +42,9 @@ public static class BoardText
             ? $"{Colours[cell.piece.slotNum]}{PieceMarks[Array.IndexOf(cell.gm.pieceTypes, cell.pd)]}".Trim()
             : cell.pnd.hasStartingPiece ? "_" : "";
         var layers = cell.panel.pi.Where(layer => layer.pnd is not BasicPanel)
-            .Select(layer => layer.pnd is EmptyPanel ? "." : $"/{Array.IndexOf(cell.gm.panelTypes, layer.pnd)}:{layer.durability}");
+            .Select(layer => layer.pnd is EmptyPanel
+                ? "."
+                : $"/{Array.IndexOf(cell.gm.panelTypes, layer.pnd)}:{layer.durability}");
         return piece + string.Concat(layers);
     }
 }

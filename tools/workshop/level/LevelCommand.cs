@@ -43,11 +43,16 @@ static class LevelCommand
     static Command Show(LevelOptions options)
     {
         var numbers = new Argument<string>("levels") { Description = "A level, or a range A-B" };
-        var png = new Option<string>("--png") { HelpName = "FILE", Description = "Picture the level, or a contact sheet of the range" };
+        var png = new Option<string>("--png")
+        {
+            HelpName = "FILE",
+            Description = "Picture the level, or a contact sheet of the range",
+        };
         var seed = Seed();
         return Doing(new("show", "Shows levels as they start, as text or as a picture.") { numbers, png, seed }, parsed =>
         {
-            var levels = LevelOptions.Numbers(parsed.GetRequiredValue(numbers)).Select(number => options.Read(parsed, number)).ToArray();
+            var levels = LevelOptions.Numbers(parsed.GetRequiredValue(numbers))
+                .Select(number => options.Read(parsed, number)).ToArray();
             if (parsed.GetValue(png) is not { } file)
             {
                 foreach (var level in levels)
@@ -170,7 +175,8 @@ static class LevelCommand
         var settings = LevelTarget.Write(VrexUtils.wc).Elements().Where(field => field.Value != bool.FalseString)
             .Select(field => field.Value == bool.TrueString && !field.HasElements
                 ? $"{field.Name}"
-                : $"{field.Name}={(field.HasElements ? string.Join(' ', field.Elements().Select(item => item.Value)) : field.Value)}");
+                : field.HasElements ? $"{field.Name}={string.Join(' ', field.Elements().Select(item => item.Value))}"
+                : $"{field.Name}={field.Value}");
         return $"Level {level.Number}: {game.boardWidth} × {game.boardHeight}, {game.NumOfActiveType} colours\n"
             + $"{BoardText.Of(game)}\n{BoardText.Walls(game.Owner.Get<BoardLayout>())}{string.Join(", ", settings)}\n";
     }

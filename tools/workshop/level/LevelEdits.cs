@@ -91,7 +91,9 @@ public static class LevelEdits
         new($"X Y {value}", (layout, n) => operation(layout)(Edge(layout, n), n[2]));
 
     static int Cell(BoardLayout layout, int[] at) =>
-        layout.gm.IsOnBoard(at[0], at[1]) ? layout.IndexOf(at[0], at[1]) : throw new FormatException("that cell is not on the board");
+        layout.gm.IsOnBoard(at[0], at[1])
+            ? layout.IndexOf(at[0], at[1])
+            : throw new FormatException("that cell is not on the board");
 
     static int Edge(BoardLayout layout, int[] at) =>
         at[0] >= 0 && at[1] >= 0 && at[0] <= layout.gm.boardWidth && at[1] <= layout.gm.boardHeight

@@ -24,19 +24,20 @@ sealed class LevelOptions
     }
 
     /// <summary>The numbers of "A-B", of "N", or of several of those joined by commas.</summary>
-    public static int[] Numbers(string ranges) =>
-    [
-        .. ranges.Split(',').SelectMany(range => Array.ConvertAll(range.Split('-'), end => int.TryParse(end, out int n) ? n : 0) switch
+    public static int[] Numbers(string ranges) => [.. ranges.Split(',').SelectMany(NumbersOf)];
+
+    static IEnumerable<int> NumbersOf(string range) =>
+        Array.ConvertAll(range.Split('-'), end => int.TryParse(end, out int n) ? n : 0) switch
         {
             [> 0 and var only] => [only],
             [> 0 and var first, < 100_000 and var last] when first <= last => Enumerable.Range(first, last - first + 1),
             _ => throw new CannotStartException($"\"{range}\" is neither a level nor a range A-B."),
-        }),
-    ];
+        };
 
     public LevelChoice Read(ParseResult parsed, int number)
     {
-        string? directory = parsed.GetValue(folder) ?? (Directory.Exists(LevelDraft.SourceFolder) ? LevelDraft.SourceFolder : null);
+        string? directory = parsed.GetValue(folder)
+            ?? (Directory.Exists(LevelDraft.SourceFolder) ? LevelDraft.SourceFolder : null);
         return new(number, directory, new(
             Enum.Parse<BoardType>(parsed.GetValue(shape)!, ignoreCase: true),
             Enum.Parse<Gravity>(parsed.GetValue(gravity)!, ignoreCase: true),

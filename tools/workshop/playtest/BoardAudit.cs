@@ -9,14 +9,17 @@ public static class BoardAudit
         ?? Ghost<TreasurePiece>(goals.treasureList) ?? Ghost<MoveUpMonster>(goals.upMonsterList) ?? Ghost<PopPiece>(goals.PopList)
         ?? Ghost<ChocolatePanel>(goals.chocolatePanelList) ?? Ghost<FlowerPanel>(goals.flowerList)
         ?? Ghost<RandomMonsterPanel>(goals.randomMosnsterList) ?? Ghost<ColorJellyPanel>(goals.ColorJellyList)
-        ?? Ghost<ShadedPanel>(goals.shadeList) ?? Ghost<BossPanel>(goals.bossPanelList) ?? Ghost<FlowerpotPanel>(goals.flowerpotList);
+        ?? Ghost<ShadedPanel>(goals.shadeList) ?? Ghost<BossPanel>(goals.bossPanelList)
+        ?? Ghost<FlowerpotPanel>(goals.flowerpotList);
 
     static string? FaultOf(Board cell)
     {
         if (cell.panel.pi.Exists(layer => layer.frontPanel?.IsShown == false || layer.backPanel?.IsShown == false))
             return $"a layer at {cell} is hidden";
         if (!cell.isFilled)
-            return cell.pnd.hasStartingPiece && cell.replacementNeeded() && IsFed(cell) ? $"a hole at {cell} could be filled" : null;
+            return cell.pnd.hasStartingPiece && cell.replacementNeeded() && IsFed(cell)
+                ? $"a hole at {cell} could be filled"
+                : null;
         if (cell.StandsInLine())
             return $"a line stands at {cell}";
         if (cell.piece.thisPiece is not { IsShown: true } visual)
@@ -30,7 +33,9 @@ public static class BoardAudit
             .FirstOrDefault() is { } stray ? $"a visual belongs to no piece: {stray.Name}" : null;
 
     // Under side gravity a hexagon draws one of its two uphill neighbours, so a gap is only certain to fill when both feed it.
-    static bool IsFed(Board cell) => cell.gm.newPieceMode == NewPieceMethod.Appear || (cell.gm.boardType, cell.gm.currentGravity) switch
+    static bool IsFed(Board cell) => cell.gm.newPieceMode == NewPieceMethod.Appear || IsFedByGravity(cell);
+
+    static bool IsFedByGravity(Board cell) => (cell.gm.boardType, cell.gm.currentGravity) switch
     {
         (BoardType.Hexagon, Gravity.LEFT) => IsFed(cell, BoardDirection.TopRight) && IsFed(cell, BoardDirection.BottomRight),
         (BoardType.Hexagon, Gravity.RIGHT) => IsFed(cell, BoardDirection.TopLeft) && IsFed(cell, BoardDirection.BottomLeft),

@@ -75,7 +75,9 @@ public static class LevelRun
     static string DescribeUnrest(GameManager game)
     {
         var busy = game.Cells.Where(cell => cell.isFalling || cell.isActive || cell.isBeingDelayed);
-        string fault = game.gameState == GameState.GameFinalizing ? "the level's ending does not end" : "the board does not settle";
+        string fault = game.gameState == GameState.GameFinalizing
+            ? "the level's ending does not end"
+            : "the board does not settle";
         return $"{fault}; busy cells: [{string.Join(' ', busy)}]";
     }
 

@@ -22,7 +22,8 @@ public readonly record struct Move(Board From, Board To)
     public List<List<Board>> LinesThrough(Board cell)
     {
         var (lines, other) = (new List<List<Board>>(), cell == From ? To : From);
-        if (PieceAt(cell) is not { pd: { isSpecial: false } and not PopPieceOff } piece || PieceAt(other)!.slotNum == piece.slotNum)
+        if (PieceAt(cell) is not { pd: { isSpecial: false } and not PopPieceOff } piece
+            || PieceAt(other)!.slotNum == piece.slotNum)
             return lines;
         foreach (var axis in cell.gm.boardType.Axes())
         {

@@ -84,7 +84,8 @@ sealed class MoveJudge(GameManager game, WinningConditions goals)
         + WorthOf(piece.pd is CountDownBoom, 30)
         + WorthOf(!goals.treasureCollect && LiesUnderTreasure(cell), 6);
 
-    bool LiesUnderTreasure(Board cell) => goals.treasureList.Exists(treasure => treasure.master.X == cell.X && treasure.master.Y > cell.Y);
+    bool LiesUnderTreasure(Board cell) =>
+        goals.treasureList.Exists(treasure => treasure.master.X == cell.X && treasure.master.Y > cell.Y);
 
     float WorthOfHitting(Board cell, int? colour) => cell.pnd switch
     {
@@ -98,7 +99,8 @@ sealed class MoveJudge(GameManager game, WinningConditions goals)
     };
 
     bool Wants(int colour) =>
-        goals.isGetTypesGame && goals.numToGet[colour] > 0 && (goals.isAttackBearGame || goals.Remaining(GoalKind.Colour, colour) > 0);
+        goals.isGetTypesGame && goals.numToGet[colour] > 0
+        && (goals.isAttackBearGame || goals.Remaining(GoalKind.Colour, colour) > 0);
 
     static float WorthOf(bool applies, float worth) => applies ? worth : 0;
 }

@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace Orchard.Workshop;
 
-/// <summary>Plays many levels with many seeds. The game's state is process-wide, so the runs are shared among processes.</summary>
+/// <summary>
+/// Plays many levels with many seeds. The game's state is process-wide, so the runs are shared among processes.
+/// </summary>
 static class PlaytestCommand
 {
     static readonly Option<string?> levels =
@@ -53,7 +55,8 @@ static class PlaytestCommand
             shared = [.. shared, "--level-dir", directory];
         var (total, finished) = (waiting.Count, new ConcurrentBag<RunResult>());
         var workers = Enumerable.Range(0, Math.Clamp(parsed.GetValue(jobs), 1, total))
-            .Select(_ => Task.Factory.StartNew(() => Employ(shared, waiting, finished), TaskCreationOptions.LongRunning)).ToArray();
+            .Select(_ => Task.Factory.StartNew(() => Employ(shared, waiting, finished), TaskCreationOptions.LongRunning))
+            .ToArray();
         while (!Task.WaitAll(workers, Console.IsErrorRedirected ? 30_000 : 250))
             Console.Error.Write($"{finished.Count} of {total} runs{(Console.IsErrorRedirected ? '\n' : '\r')}");
 
@@ -63,9 +66,11 @@ static class PlaytestCommand
         PrintTable(runs);
         var faults = runs.Where(run => run.Fault is not null).ToArray();
         foreach (var run in faults)
-            Console.WriteLine($"Level {run.Level}, seed {run.Seed}: {run.Fault}\n  dotnet run -c Release --project tools/workshop -- "
+            Console.WriteLine($"Level {run.Level}, seed {run.Seed}: {run.Fault}\n"
+                + "  dotnet run -c Release --project tools/workshop -- "
                 + $"playtest --levels {run.Level} --first-seed {run.Seed} --seeds 1 {string.Join(' ', shared)}");
-        Console.WriteLine($"{runs.Length} runs, {runs.Count(run => run.Outcome == RunResult.Won)} won, {faults.Length} with a fault.");
+        int wins = runs.Count(run => run.Outcome == RunResult.Won);
+        Console.WriteLine($"{runs.Length} runs, {wins} won, {faults.Length} with a fault.");
         if (parsed.GetValue(player) == PlayerKind.Random)
             PrintExtras([.. runs.Select(run => run.Extras)]);
         return faults.Length > 0 ? 1 : 0;
@@ -82,7 +87,9 @@ static class PlaytestCommand
         return chosen is [> 0, ..] ? chosen : throw new CannotStartException("there are no such levels to play.");
     }
 
-    /// <summary>Feeds runs to a process of its own. A run that kills or hangs the process is a fault, and a new one takes over.</summary>
+    /// <summary>
+    /// Feeds runs to a process of its own. A run that kills or hangs the process is a fault, and a new one takes over.
+    /// </summary>
     static void Employ(string[] shared, ConcurrentQueue<(int Level, int Seed)> waiting, ConcurrentBag<RunResult> finished)
     {
         string[] arguments = [typeof(PlaytestCommand).Assembly.Location, "playtest", "--worker", .. shared];
@@ -122,7 +129,8 @@ static class PlaytestCommand
             double won = 100.0 * wins.Length / level.Count(), stars = OfWins(run => run.Stars);
             double three = OfWins(run => run.Stars == 3 ? 100 : 0), moves = OfWins(run => run.Moves);
             int faults = level.Count(run => run.Fault is not null);
-            Console.WriteLine(FormattableString.Invariant($"{level.Key,5} {won,4:F0}% {stars,6:F1} {three,5:F0}% {moves,6:F1} {faults,7}"));
+            Console.WriteLine(FormattableString.Invariant(
+                $"{level.Key,5} {won,4:F0}% {stars,6:F1} {three,5:F0}% {moves,6:F1} {faults,7}"));
         }
     }
 }

@@ -79,7 +79,8 @@ static class LevelScreens
         }
         Take(new ShippedLevel(12, tutorial: true, window: new(400, 900)).Started(), album, "tutorial_tall");
         foreach (int number in (int[])[8, 11])
-            Take(new HeadlessGame(SceneNames.Map, () => GameDataManager.Instance.setLevelNumber(number)), album, $"map_hint_{number}");
+            Take(new HeadlessGame(SceneNames.Map, () => GameDataManager.Instance.setLevelNumber(number)),
+                album, $"map_hint_{number}");
     }
 
     static void Take(HeadlessGame game, Album album, string name, double after = 0.6)

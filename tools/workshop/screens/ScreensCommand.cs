@@ -23,7 +23,11 @@ static class ScreensCommand
     public static Command Create()
     {
         var folder = new Option<string>("--out") { HelpName = "DIR", Description = "Where the pictures go", Required = true };
-        var only = new Option<string[]>("--only") { Description = "Just these groups of pictures", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Just these groups of pictures",
+            AllowMultipleArgumentsPerToken = true,
+        };
         only.AcceptOnlyFromAmong([.. groups.Keys]);
         var command = new Command("screens", "Writes a PNG of every screen and panel; needs no display.") { folder, only };
         command.SetAction(parsed =>

@@ -50,7 +50,9 @@ public sealed partial class MobileAdsManager
         }
     }
 
-    /// <summary>To pay a reward, subscribe to <see cref="RewardAdClosed"/> and test <see cref="IsRewardFinished"/> there.</summary>
+    /// <summary>
+    /// To pay a reward, subscribe to <see cref="RewardAdClosed"/> and test <see cref="IsRewardFinished"/> there.
+    /// </summary>
     public void ShowRewardedAd()
     {
         if (!IsRewardedAdReady)

@@ -5,7 +5,7 @@ public sealed partial class MobileAdsManager : IVantaInitializationListener, IVa
 {
     const string _vantaAdUnitId = GameData.vantaAdsVideoZoneId, _vantaRewardAdUnitId = GameData.vantaAdsRewardedVideoZoneId;
 
-    /// <summary>The placement is loaded. A screen that shows it clears the flag and loads it again afterwards.</summary>
+    /// <summary>The placement is loaded. A screen that shows it calls <see cref="ReloadPlacement"/> afterwards.</summary>
     public bool _DefaultAdReady, _RewardAdReady;
 
     /// <summary>The front's own name while an ad started by <see cref="ShowSpecialVideo"/> runs.</summary>
@@ -20,6 +20,21 @@ public sealed partial class MobileAdsManager : IVantaInitializationListener, IVa
     public void LoadVantaAd() => networks?.Second.Load(_vantaAdUnitId, this);
 
     public void LoadVantaRewardAd() => networks?.Second.Load(_vantaRewardAdUnitId, this);
+
+    /// <summary>A placement's ad is used up by a showing, however that ended.</summary>
+    public void ReloadPlacement(string adUnitId)
+    {
+        if (adUnitId == _vantaAdUnitId)
+        {
+            _DefaultAdReady = false;
+            LoadVantaAd();
+        }
+        else if (adUnitId == _vantaRewardAdUnitId)
+        {
+            _RewardAdReady = false;
+            LoadVantaRewardAd();
+        }
+    }
 
     public void ShowVantaDefaultAds(IVantaShowListener listener) => networks?.Second.Show(_vantaAdUnitId, listener);
 
@@ -81,16 +96,7 @@ public sealed partial class MobileAdsManager : IVantaInitializationListener, IVa
 
     void EndShow(string adUnitId)
     {
-        if (adUnitId == _vantaAdUnitId)
-        {
-            _DefaultAdReady = false;
-            LoadVantaAd();
-        }
-        else if (adUnitId == _vantaRewardAdUnitId)
-        {
-            _RewardAdReady = false;
-            LoadVantaRewardAd();
-        }
+        ReloadPlacement(adUnitId);
         if (VantaAdsFinish == nameof(MobileAdsManager))
             LoadNextScene();
         VantaAdsFinish = "";

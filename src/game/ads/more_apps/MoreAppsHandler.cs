@@ -1,6 +1,8 @@
 namespace Orchard.Game;
 
-/// <summary>The map's list of other apps: shown from the cache, and refreshed at most once a process when older than today.</summary>
+/// <summary>
+/// The map's list of other apps: shown from the cache, and refreshed at most once a process when older than today.
+/// </summary>
 public sealed class MoreAppsHandler() : DownloadedAppList(MoreAppsFile, "UpdateAdsMoreTime1", Prefix)
 {
     const string Prefix = "AppShelf: ", RequestError = Prefix + "VantaWebRequest error: ";
@@ -85,7 +87,8 @@ public sealed class MoreAppsHandler() : DownloadedAppList(MoreAppsFile, "UpdateA
         Run(DownloadJsonDescriptor());
     }
 
-    Routine DownloadJsonDescriptor() => FetchDescriptor(configFileUrl, updateAppShelf, error => Log.Warning(RequestError + error));
+    Routine DownloadJsonDescriptor() =>
+        FetchDescriptor(configFileUrl, updateAppShelf, error => Log.Warning(RequestError + error));
 
     MoreAppsDescriptor? parseResponse(byte[] json) => Parse<MoreAppsDescriptor>(json);
 

@@ -45,7 +45,8 @@ public abstract partial class DownloadedAppList
             };
         }
         catch (Exception error)
-            when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException or OverflowException)
+            when (error is JsonException or InvalidOperationException or KeyNotFoundException
+                or FormatException or OverflowException)
         {
             Warn("Json parse error" + error.Message);
             return null;

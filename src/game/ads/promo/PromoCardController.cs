@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Orchard.Game;
 
-/// <summary>The promo window: a picture of one other app at a time, offered again only some hours after its last showing.</summary>
+/// <summary>
+/// The promo window: a picture of one other app at a time, offered again only some hours after its last showing.
+/// </summary>
 public sealed partial class PromoCardController() : DownloadedAppList(PromoFile, "UpdateAdsFullDay", "PromoCard: ")
 {
     const string WasShownKey = "FirstShowCross", LastShownKey = "AdsLastShowed";

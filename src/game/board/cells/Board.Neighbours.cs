@@ -115,7 +115,9 @@ public sealed partial class Board
     /// <summary>Whether no wall stops a fall across this side.</summary>
     public bool IsOpenTowards(BoardDirection side) => getSubPanelFrom(side)?.allowsGravity() ?? true;
 
-    /// <summary>Counts the pieces of a colour that carry a line on from here, and adds their cells to <paramref name="run"/>.</summary>
+    /// <summary>
+    /// Counts the pieces of a colour that carry a line on from here, and adds their cells to <paramref name="run"/>.
+    /// </summary>
     public int CountRun(BoardDirection direction, int colour, List<Board>? run = null)
     {
         int length = 0;

@@ -3,7 +3,9 @@ namespace Orchard.Game;
 // Making, converting and moving the cell's piece.
 public sealed partial class Board
 {
-    /// <summary>Destroys the piece, which counts, and makes it a special of its colour or of <paramref name="newSlotNum"/>.</summary>
+    /// <summary>
+    /// Destroys the piece, which counts, and makes it a special of its colour or of <paramref name="newSlotNum"/>.
+    /// </summary>
     public void convertToSpecial(PieceDefinition pd, int? newSlotNum = null)
     {
         this.pd?.performPower(arrayRef);
@@ -60,6 +62,9 @@ public sealed partial class Board
         visual.Scale = Vector2.Zero;
         Tween.Scale(visual, fullSize, appearSpeed);
     }
+
+    /// <summary>A new piece that springs up at once where another has just been.</summary>
+    public void PopUp(PieceDefinition kind, int skin) => spawnNewAppear(kind, appearSpeed: 0.1f, skin);
 
     /// <summary>Moves the piece's visual to this cell.</summary>
     public void applyTweening(float dropSpeed)

@@ -12,7 +12,7 @@ public class NormalPiece : WeightedPiece
         bool oranges = origin.piece?.slotNum == GamePiece.OrangeSkin;
         origin.destroyBox(0);
         if (oranges)
-            origin.spawnNewAppear(this, 0.1f, GamePiece.SauceSkin);
+            origin.PopUp(this, GamePiece.SauceSkin);
         return true;
     }
 

@@ -1,6 +1,8 @@
 namespace Orchard.Game;
 
-/// <summary>A kind of piece. One component serves every piece of its kind; its place among the others is its type index.</summary>
+/// <summary>
+/// A kind of piece. One component serves every piece of its kind; its place among the others is its type index.
+/// </summary>
 public abstract class PieceDefinition : Component
 {
     /// <summary>The match scan asks this kind for its shape.</summary>
@@ -39,8 +41,8 @@ public abstract class PieceDefinition : Component
     public virtual bool performPower(int[] arrayRef) => false;
 
     /// <summary>Whether swapping the two cells is a combination; with <paramref name="execute"/> it is also performed.</summary>
-    public virtual bool powerMatched(int x1, int y1, int x2, int y2, bool execute, PieceDefinition pdMain, PieceDefinition pdSub) =>
-        false;
+    public virtual bool powerMatched(
+        int x1, int y1, int x2, int y2, bool execute, PieceDefinition pdMain, PieceDefinition pdSub) => false;
 
     /// <summary>The same question with the two pieces, asked only when the other form has been refused.</summary>
     public virtual bool powerMatched(int[] posA, int[] posB, bool execute, GamePiece thisGp, GamePiece otherGp) => false;
@@ -78,7 +80,9 @@ public abstract class PieceDefinition : Component
     /// <summary>Adjusts a freshly built visual.</summary>
     public virtual void extraPiecePositioning(SceneObject thisPiece) { }
 
-    /// <summary>Offers the lines through a cell to the kind at <paramref name="checkNum"/>. True when nothing was matched.</summary>
+    /// <summary>
+    /// Offers the lines through a cell to the kind at <paramref name="checkNum"/>. True when nothing was matched.
+    /// </summary>
     public virtual bool checkPattern(int xPos, int yPos, int checkNum)
     {
         var origin = gm.board[xPos, yPos];

@@ -3,7 +3,7 @@ namespace Orchard.Game;
 /// <summary>The four corners of a board, and the centres of its cells counted from any of them.</summary>
 public sealed class VectorFrame
 {
-    public const float HexagonRatio = 0.865f, HexagonStagger = 0.25f;
+    public const float HexagonRatio = GameManager.HexagonPitch, HexagonStagger = 0.25f;
 
     public Vector2 TopL, TopR, BottomL, BottomR;
     public float z;

@@ -27,7 +27,8 @@ public sealed class CustomAnimations : Component
     }
 
     /// <summary>A copy of an effect, from the pool when the level pools its visuals.</summary>
-    public static SceneObject Spawn(Template template, Vector3? position) => VrexUtils.Spawn(animPoolName, template, position: position);
+    public static SceneObject Spawn(Template template, Vector3? position) =>
+        VrexUtils.Spawn(animPoolName, template, position: position);
 
     protected override void Wake() => gm = Owner.Get<GameManager>();
 

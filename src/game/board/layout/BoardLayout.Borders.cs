@@ -38,7 +38,9 @@ public sealed partial class BoardLayout
                 ChangeStrength(i / Width, i % Width);
     }
 
-    /// <summary>Gives the hole in row <paramref name="x"/> from the top and column <paramref name="y"/> its border code.</summary>
+    /// <summary>
+    /// Gives the hole in row <paramref name="x"/> from the top and column <paramref name="y"/> its border code.
+    /// </summary>
     public void ChangeStrength(int x, int y)
     {
         var occupied = At(-1, 0, Around.N) | At(1, 0, Around.S) | At(0, -1, Around.W) | At(0, 1, Around.E)

@@ -35,20 +35,25 @@ public sealed partial class BoardLayout
         setDefaultStrengthMultiPanel(position, arrayNum);
     }
 
-    public void setDefaultStrengthMultiPanel(int position, int arrayNum) =>
-        multiPanelArray[position].pStrength[arrayNum] = panelScripts[multiPanelArray[position].panelArray[arrayNum]].defaultStrength;
+    public void setDefaultStrengthMultiPanel(int position, int arrayNum)
+    {
+        var stack = multiPanelArray[position];
+        stack.pStrength[arrayNum] = panelScripts[stack.panelArray[arrayNum]].defaultStrength;
+    }
 
     public void togglePiece(int position, int val) => setPiece(position, Cycle(pieceArray[position] + val, pieceScripts.Length));
 
     public void setPiece(int position, int val) => pieceArray[position] = val;
 
-    public void toggleColor(int position, int val) => colorArray[position] = Cycle(colorArray[position] + val, gm.NumOfActiveType + 1);
+    public void toggleColor(int position, int val) =>
+        colorArray[position] = Cycle(colorArray[position] + val, gm.NumOfActiveType + 1);
 
     public void toggleSubPanelTB(int position, int val) => setSubPanelTB(position, NextWall(subPanelTBArray[position], val));
 
     public void toggleSubPanelLR(int position, int val) => setSubPanelLR(position, NextWall(subPanelLRArray[position], val));
 
-    public void toggleSubPanelLRAlt(int position, int val) => setSubPanelLRAlt(position, NextWall(subPanelLRAltArray[position], val));
+    public void toggleSubPanelLRAlt(int position, int val) =>
+        setSubPanelLRAlt(position, NextWall(subPanelLRAltArray[position], val));
 
     public void setSubPanelTB(int position, int val) => SetWall(subPanelTBArray, spTBStrength, position, val);
 

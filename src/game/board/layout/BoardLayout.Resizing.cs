@@ -21,17 +21,21 @@ public sealed partial class BoardLayout
     }
 
     /// <summary>Adds a row of holes beyond the top and the bottom row, where that row is all holes.</summary>
-    public void BuHang() => Rearrange(Indices(Width), Padded(Height, y => Indices(Width).All(x => panelArray[IndexOf(x, y)] == Hole)));
+    public void BuHang() =>
+        Rearrange(Indices(Width), Padded(Height, y => Indices(Width).All(x => panelArray[IndexOf(x, y)] == Hole)));
 
     /// <summary>Adds a column of holes beyond the first and the last column, where that column is all holes.</summary>
-    public void BuQuanLie() => Rearrange(Padded(Width, x => Indices(Height).All(y => panelArray[IndexOf(x, y)] == Hole)), Indices(Height));
+    public void BuQuanLie() =>
+        Rearrange(Padded(Width, x => Indices(Height).All(y => panelArray[IndexOf(x, y)] == Hole)), Indices(Height));
 
     static int[] Indices(int count) => [.. Enumerable.Range(0, count)];
 
     static int[] Padded(int count, Func<int, bool> isAllHoles) =>
         [.. Enumerable.Range(-1, count + 2).Where(i => i == -1 ? isAllHoles(0) : i < count || isAllHoles(count - 1))];
 
-    /// <summary>Rebuilds the layout from the listed columns and rows; one that lies off the board is new, and all holes.</summary>
+    /// <summary>
+    /// Rebuilds the layout from the listed columns and rows; one that lies off the board is new, and all holes.
+    /// </summary>
     void Rearrange(int[] columns, int[] rows)
     {
         int[] cells = [.. from y in Enumerable.Reverse(rows) from x in columns select gm.IsOnBoard(x, y) ? IndexOf(x, y) : -1];

@@ -138,7 +138,9 @@ public sealed partial class BoardLayout : Component
         }
     }
 
-    /// <summary>Whether a line starts at the cell. If so, the farthest of its first three pieces that may change is redrawn.</summary>
+    /// <summary>
+    /// Whether a line starts at the cell. If so, the farthest of its first three pieces that may change is redrawn.
+    /// </summary>
     public bool findPrematches(int xPos, int yPos)
     {
         var cell = gm.board[xPos, yPos];
@@ -147,7 +149,8 @@ public sealed partial class BoardLayout : Component
         foreach (var axis in gm.boardType.Axes())
         {
             var direction = axis == BoardDirection.Left ? BoardDirection.Right : axis;
-            if (cell.getBoardFromDirection(direction, 1) is not { } second || cell.getBoardFromDirection(direction, 2) is not { } third
+            if (cell.getBoardFromDirection(direction, 1) is not { } second
+                || cell.getBoardFromDirection(direction, 2) is not { } third
                 || !Continues(second, direction, cell) || !Continues(third, direction, cell))
                 continue;
             Array.Find([third, second, cell], open => !isManual[open.X, open.Y])?.piece!.slotNum = gm.ranType();

@@ -23,7 +23,9 @@ public sealed partial class GameManager
 
     public void destroyInTime(GamePiece gp, float delay, int mScore) => destroyInTime(gp.master, delay, mScore);
 
-    /// <summary>Destroys the piece at the next frame; its goal fly-up leaves from <paramref name="flyupPos"/> after the delay.</summary>
+    /// <summary>
+    /// Destroys the piece at the next frame; its goal fly-up leaves from <paramref name="flyupPos"/> after the delay.
+    /// </summary>
     public void destroyInTime(Board cell, float delay, int mScore, Vector3 flyupPos)
     {
         if (Goals.isGetTypesGame && cell.isFilled && slotList.Contains(cell.piece.slotNum))
@@ -31,16 +33,21 @@ public sealed partial class GameManager
         Run(Blast(cell, 0, mScore, flownUp: true));
     }
 
-    /// <summary>Takes the piece out of play now and removes it after the delay, wherever it is by then. It does not fire.</summary>
+    /// <summary>
+    /// Takes the piece out of play now and removes it after the delay, wherever it is by then. It does not fire.
+    /// </summary>
     public void destroyInTimeMarked(Board cell, float delay, int mScore) => Run(Consume(cell, delay, mScore));
 
-    public void destroyInTimeMarked(int[] arrayRef, float delay, int mScore) => destroyInTimeMarked(iBoard(arrayRef), delay, mScore);
+    public void destroyInTimeMarked(int[] arrayRef, float delay, int mScore) =>
+        destroyInTimeMarked(iBoard(arrayRef), delay, mScore);
 
     public void destroyInTimeMarked(int x, int y, float delay, int mScore) => destroyInTimeMarked(board[x, y], delay, mScore);
 
     public void destroyInTimeMarked(GamePiece gp, float delay, int mScore) => destroyInTimeMarked(gp.master, delay, mScore);
 
-    /// <summary>Empties the cell at <paramref name="wart_time"/> and keeps it empty and undrawn until <paramref name="delay"/>.</summary>
+    /// <summary>
+    /// Empties the cell at <paramref name="wart_time"/> and keeps it empty and undrawn until <paramref name="delay"/>.
+    /// </summary>
     public void destroyInTimeHorizontal(Board cell, float delay, float wart_time, int mScore)
     {
         Run(Sweep(cell, wart_time, mScore));

@@ -28,22 +28,7 @@ public sealed partial class GameManager
         Run(FlyAnimation(flyer, [start, swing, (goal ?? topTargetPos)?.WorldPosition ?? swing], waittime, slot));
     }
 
-    public string? getFlyUpPieceSprite(int typenum, int soltNum) => (GoalKind)typenum switch
-    {
-        GoalKind.Colour => gum.normalpiece_skin.ElementAtOrDefault(soltNum),
-        GoalKind.RandomMonster => gum.randomMonster_skin,
-        GoalKind.Treasure => gum.Treasure_skin.ElementAtOrDefault(soltNum),
-        GoalKind.Shade => gum.shade_skin,
-        GoalKind.Boss => gum.boss_skin,
-        GoalKind.ClimbingMonster => gum.upMonster_skin.ElementAtOrDefault(soltNum),
-        GoalKind.Lollipop => gum.lollipop_skin,
-        GoalKind.ChristmasTree => gum.Christmastree_skin,
-        GoalKind.ColourJelly => gum.colorJelly_skin,
-        GoalKind.LinePiece => gum.specialHV_skin,
-        GoalKind.Bomb => gum.specialBoom_skin,
-        GoalKind.ColourBomb => gum.specialRainbow_skin,
-        _ => null,
-    };
+    public string? getFlyUpPieceSprite(int typenum, int soltNum) => gum.GoalSkin((GoalKind)typenum, soltNum);
 
     public Routine FlyAnimation(SceneObject flyer, Vector3[] path, float waittime, SceneObject? target)
     {

@@ -80,38 +80,6 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>A new piece enters at the edge, from <paramref name="spawnPoint"/> short of the cell.</summary>
-    public Routine spawnNew(int x, int y, Vector3 spawnPoint)
-    {
-        var cell = board[x, y];
-        cell.isFalling = true;
-        int distance = countBlockedUnfilled(x, y, false);
-        var kind = KindClaiming(x, y) ?? pieceTypes[0];
-        cell.spawnNew(kind, spawnPoint, StepSeconds(distance), kind.skinToUseDuringSpawn(x, y));
-        yield return Wait.Frame;
-        if (EndStep(cell, distance))
-            audioScript.DropSoundFx.play();
-        if (Goals.isUpMonsterGame && !cell.isFalling)
-            SpawMonster();
-    }
-
-    public Routine appearModePieces(int x, int y)
-    {
-        var cell = board[x, y];
-        cell.isFalling = true;
-        yield return Wait.Seconds(appearModeDelay);
-
-        // Nothing falls in this mode, so a piece grown in a hole would hang there for good.
-        if (!cell.isFilled && cell.pnd.hasStartingPiece && cell.panel.allowsGravity())
-        {
-            var kind = KindClaiming(x, y);
-            cell.spawnNewAppear(kind ?? pieceTypes[0], appearModeSpeed, kind?.skinToUseDuringSpawn(x, y) ?? ranType());
-            yield return Wait.Seconds(appearModeSpeed);
-        }
-        cell.isFalling = cell.isBeingDelayed = false;
-        RefreshBoard();
-    }
-
     /// <summary>The curve of a landing bounce: start, two handles, end.</summary>
     public Vector3[] getVectorEffect(int x, int y)
     {
@@ -168,23 +136,6 @@ public sealed partial class GameManager
     public int emptyBoxesBeyond(int x, int y) =>
         board[x, y].getAllBoardInDirection(Downhill).TakeWhile(cell => cell.replacementNeeded()).Count();
 
-    /// <summary>Perhaps turns a piece of the second row into a climbing monster.</summary>
-    public void SpawMonster()
-    {
-        if (!Goals.canSpawnUpMonster())
-            return;
-        int lastColumn = Math.Max(1, boardWidth - 2);
-        var starts = Array.FindAll(Cells, cell => cell is { Y: 1, X: >= 1, pnd: BasicPanel } && cell.X <= lastColumn);
-        int[] skins = [.. Enumerable.Range(0, Goals.numOfupMonster.Length).Where(skin => Goals.numOfupMonster[skin])];
-        if (starts.Length == 0 || skins.Length == 0)
-            return;
-        var (start, chosen) = (Dice.Pick(starts), Dice.Pick(skins));
-
-        // No refill brings a mangosteen back, so a monster in its place could leave the goal out of reach.
-        if (start.isFilled && start.pd is not (MoveUpMonster or LollipopPiece or LollipopPiece_2))
-            start.spawnNewAppear(pieceTypes[7], 0.1f, chosen);
-    }
-
     void AimGravity()
     {
         bool square = boardType == BoardType.Square;
@@ -194,7 +145,8 @@ public sealed partial class GameManager
             (Gravity.UP, _) => (BoardDirection.TopLeft, BoardDirection.TopRight, Downhill),
             (Gravity.DOWN, _) => (BoardDirection.BottomLeft, BoardDirection.BottomRight, Downhill),
             (_, true) => (BoardDirection.Top, BoardDirection.Bottom, Downhill),
-            (Gravity.LEFT, _) => (BoardDirection.Top, BoardDirection.Bottom, Either(BoardDirection.TopLeft, BoardDirection.BottomLeft)),
+            (Gravity.LEFT, _) =>
+                (BoardDirection.Top, BoardDirection.Bottom, Either(BoardDirection.TopLeft, BoardDirection.BottomLeft)),
             _ => (BoardDirection.Top, BoardDirection.Bottom, Either(BoardDirection.TopRight, BoardDirection.BottomRight)),
         };
         gravityVector = size * currentGravity switch
@@ -217,37 +169,6 @@ public sealed partial class GameManager
         while (bd[2] != Downhill && cell.IsOpenTowards(uphill) && cell.boardEnumToReference(uphill) is { pnd: EmptyPanel } hole)
             cell = hole;
         return cell;
-    }
-
-    bool InvitesSlide(Board source, SubBoardPanel wall) =>
-        wall.isSolid() || source.panel.isSolid()
-        || source.boardEnumToReference(bd[0])?.pd is { landslideEffect: true }
-        || source.boardEnumToReference(bd[1])?.pd is { landslideEffect: true };
-
-    /// <summary>Slides a piece diagonally into the target, or else into the first cell of the gap beyond it that one can reach.</summary>
-    void Slide(Board before, Board target)
-    {
-        while (true)
-        {
-            if ((SlideSource(before, target, bd[0]) ?? SlideSource(before, target, bd[1])) is { } source)
-            {
-                Fall(source, target);
-                return;
-            }
-            if (target.boardEnumToReference(bd[2]) is not { } next || !next.replacementNeeded())
-                return;
-            (before, target) = (target, next);
-        }
-    }
-
-    Board? SlideSource(Board before, Board target, BoardDirection side)
-    {
-        if (before.boardEnumToReference(side) is not { } source || !source.allowGravity())
-            return null;
-        bool open = boardType == BoardType.Square
-            ? target.IsOpenTowards(side) && source.IsOpenTowards(bd[2])
-            : target.getSubPanelBetween(source)?.allowsGravity() == true;
-        return open ? source : null;
     }
 
     void Fall(Board source, Board target)
@@ -274,13 +195,5 @@ public sealed partial class GameManager
         if (pieceDropExtraEffect)
             cell.applyTweeningAfterEffects(BounceSeconds, getVectorEffect(cell.X, cell.Y));
         return true;
-    }
-
-    PieceDefinition? KindClaiming(int x, int y)
-    {
-        foreach (var kind in pieceTypes)
-            if (kind.chanceToSpawnThis(x, y) is { } claimed)
-                return claimed;
-        return null;
     }
 }

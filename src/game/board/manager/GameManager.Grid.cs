@@ -3,7 +3,7 @@ namespace Orchard.Game;
 public sealed partial class GameManager
 {
     /// <summary>The distance between two columns of hexagons, in cells.</summary>
-    const float HexagonPitch = 0.865f;
+    public const float HexagonPitch = 0.865f;
 
     /// <summary>The cells by [x, y], from the bottom left.</summary>
     public Board[,] board = new Board[0, 0];

@@ -3,9 +3,6 @@ namespace Orchard.Game;
 // Once for each settled board: announce it, then choose a hint or start the reshuffle.
 public sealed partial class GameManager
 {
-    static readonly Check[] squareTravels = [Check.UP, Check.DOWN, Check.LEFT, Check.RIGHT];
-    static readonly Check[] hexagonTravels = [Check.UP, Check.DOWN, Check.TopLeft, Check.TopRight, Check.BottomLeft, Check.BottomRight];
-
     /// <summary>The settled board has been examined; any change clears this.</summary>
     public bool checkedPossibleMove;
 
@@ -27,8 +24,6 @@ public sealed partial class GameManager
 
     /// <summary>Whether no cell is waiting for a refill, falling, or still to be scanned.</summary>
     public bool IsSettled => Array.TrueForAll(Cells, static cell => !cell.isBeingDelayed && !cell.isFalling && !cell.isActive);
-
-    Check[] Travels => boardType == BoardType.Square ? squareTravels : hexagonTravels;
 
     public void detectPossibleMoves()
     {
@@ -55,29 +50,6 @@ public sealed partial class GameManager
         }
         isCheckingPossibleMoves = IsReshuffling;
     }
-
-    /// <summary>Whether the piece in <paramref name="temp"/>, of colour <paramref name="type"/>, has a move.</summary>
-    public bool checkNeighbourMatch(Board temp, int type)
-    {
-        if (SpecialPartnerOf(temp) is not null)
-            return true;
-        if (temp.pd is null or { isSpecial: true } or PopPieceOff)
-            return false;
-        foreach (var travel in Travels)
-            if (checkThisPosition(temp.boardEnumToReference(travel.Heading()), type, travel))
-                return true;
-        return false;
-    }
-
-    /// <summary>Whether swapping the pieces of two neighbours is allowed and makes a combination.</summary>
-    public bool specialToPosition(Board? board, Board origin) =>
-        board is not null && CanSwap(origin.arrayRef, board.arrayRef) && Combine(origin, board, execute: false);
-
-    /// <summary>Whether a piece of colour <paramref name="mType"/> that travels into the cell would complete a line there.</summary>
-    public bool checkThisPosition(int xPos, int yPos, int mType, Check dir) =>
-        IsOnBoard(xPos, yPos) && checkThisPosition(board[xPos, yPos], mType, dir);
-
-    public bool checkThisPosition(Board? cell, int type, Check dir) => cell?.pd is not PopPieceOff && LinesUp(cell, type, dir, null);
 
     public void getPairedSuggestion(Board temp)
     {
@@ -106,7 +78,8 @@ public sealed partial class GameManager
         {
             bool inBox = cell.X >= left && cell.X <= right && cell.Y >= bottom && cell.Y <= top;
             bool onLine = a.X == b.X ? cell.X == a.X : a.Y == b.Y && cell.Y == a.Y;
-            if (inBox && onLine && cell.isFilled && cell.piece.slotNum != temp.piece!.slotNum && cell.piece.thisPiece is { } visual)
+            if (inBox && onLine && cell.isFilled
+                && cell.piece.slotNum != temp.piece!.slotNum && cell.piece.thisPiece is { } visual)
                 realSuggestedPieces.Add(visual);
         }
     }
@@ -149,7 +122,9 @@ public sealed partial class GameManager
         suggestObj.Clear();
     }
 
-    /// <summary>The scan cannot see a line while a blast holds one of its cells, and does not come back for it by itself.</summary>
+    /// <summary>
+    /// The scan cannot see a line while a blast holds one of its cells, and does not come back for it by itself.
+    /// </summary>
     bool WakeMissedLines()
     {
         bool found = false;
@@ -177,32 +152,5 @@ public sealed partial class GameManager
         realSuggestedBoard.Add(cell);
         if (cell.piece?.thisPiece is { } visual)
             realSuggestedPieces.Add(visual);
-    }
-
-    Board? SpecialPartnerOf(Board cell)
-    {
-        if (cell.pd is not NormalPiece)
-            foreach (var neighbour in cell.allNeighbourBoards)
-                if (specialToPosition(neighbour, cell))
-                    return neighbour;
-        return null;
-    }
-
-    /// <summary>The side the piece comes from never counts, since it leaves that cell.</summary>
-    bool LinesUp(Board? cell, int colour, Check travel, List<Board>? line)
-    {
-        var behind = travel.Heading().Opposite();
-        if (cell is null || !CanTrade(cell) || cell.pd!.isSpecial || cell.getSubPanelFrom(behind)?.isSwitchable() == false)
-            return false;
-        foreach (var axis in boardType.Axes())
-        {
-            int length = Side(axis.Opposite()) + Side(axis);
-            if (length >= 2)
-                return true;
-            line?.RemoveRange(line.Count - length, length);
-        }
-        return false;
-
-        int Side(BoardDirection direction) => direction == behind ? 0 : cell.CountRun(direction, colour, line);
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class GameManager
             }
     }
 
-    /// <summary>Applies the match if kind <paramref name="checkNum"/> finds its shape in the lines. True when it does not.</summary>
+    /// <summary>
+    /// Applies the match if kind <paramref name="checkNum"/> finds its shape in the lines. True when it does not.
+    /// </summary>
     public bool validateMatch(int checkNum, int xPos, int yPos,
         List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)
     {

@@ -5,6 +5,9 @@ public sealed partial class GameManager
 {
     const float JarSecondsPerCell = 0.09f, GlideSeconds = 0.5f;
 
+    /// <summary>Seconds into the jar's reshuffle: the pieces fly in, are mixed, fly out, and are back in play.</summary>
+    const float JarFills = 0.4f, JarMixes = 1.35f, JarEmpties = 3.03f, JarEnds = 4.5f;
+
     int reshuffles;
 
     /// <summary>While pieces are shown away from their cells, nothing may be swapped or searched.</summary>
@@ -28,7 +31,7 @@ public sealed partial class GameManager
 
     public Routine resetBoardRecover(float scal)
     {
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.Seconds(JarFills);
         audioScript.resetBoardRecover.play_withoutGM(audioScript);
         foreach (var cell in Cells)
             if (cell.piece?.thisPiece is { } visual)
@@ -40,7 +43,7 @@ public sealed partial class GameManager
 
     public Routine resetBoardRefreash()
     {
-        yield return Wait.Seconds(1.35f);
+        yield return Wait.Seconds(JarMixes);
         audioScript.game_jarin.play();
         VrexRelay.onNoMoreMoves();
         foreach (var (first, second) in ChoosePairs(includingShade: true))
@@ -53,7 +56,7 @@ public sealed partial class GameManager
 
     public Routine resetBoardRelease(float scal)
     {
-        yield return Wait.Seconds(3.03f);
+        yield return Wait.Seconds(JarEmpties);
         audioScript.resetBoardRelease.play_withoutGM(audioScript);
         foreach (var cell in Cells)
             if (cell.piece?.thisPiece is { } visual)
@@ -62,7 +65,7 @@ public sealed partial class GameManager
 
     public Routine resetBoardEnd()
     {
-        yield return Wait.Seconds(4.5f);
+        yield return Wait.Seconds(JarEnds);
         foreach (var cell in Cells)
         {
             cell.piece?.SnapToCell();

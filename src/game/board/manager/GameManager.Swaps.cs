@@ -120,7 +120,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Brings a combination together; unless <paramref name="both"/>, only the dragged piece is seen to move.</summary>
-    public void mergePieces(int[] arrayRef1, int[] arrayRef2, bool both) => Run(Merge(iBoard(arrayRef1), iBoard(arrayRef2), both));
+    public void mergePieces(int[] arrayRef1, int[] arrayRef2, bool both) =>
+        Run(Merge(iBoard(arrayRef1), iBoard(arrayRef2), both));
 
     public void mergePieces(int x1, int y1, int x2, int y2, bool both) => Run(Merge(board[x1, y1], board[x2, y2], both));
 
@@ -144,10 +145,7 @@ public sealed partial class GameManager
         return !Guidedata.guide_state_waiting && !Guidedata.guide_state_wait
             && ((IsEnd(0, pos) && IsEnd(1, partner)) || (IsEnd(1, pos) && IsEnd(0, partner)));
 
-        static bool IsEnd(int end, int[] cell) => Coordinate(end, 0) == cell[0] && Coordinate(end, 1) == cell[1];
-
-        static int Coordinate(int end, int axis) =>
-            GuideTypeData.guidegamelnewplay_exchangepoint[Guidedata.current_level, Guidedata.current_guide_level, end, axis];
+        static bool IsEnd(int end, int[] cell) => GuideManager.SwapEnd(end) == (cell[0], cell[1]);
     }
 
     static bool Combine(Board from, Board to, bool execute)

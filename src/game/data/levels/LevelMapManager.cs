@@ -15,7 +15,8 @@ public sealed class LevelMapManager : Singleton<LevelMapManager>
         "emptyPieceString", "subPanelTBString", "subPanelLRString",
     ];
 
-    static readonly XmlWriterSettings fileStyle = new() { Indent = true, NewLineChars = "\n", Encoding = new UTF8Encoding(false) };
+    static readonly XmlWriterSettings fileStyle =
+        new() { Indent = true, NewLineChars = "\n", Encoding = new UTF8Encoding(false) };
 
     /// <summary>Where the writer saves.</summary>
     public string Folder { get; set; } = "Assets/Resources/" + ResourceFolder;
@@ -39,7 +40,8 @@ public sealed class LevelMapManager : Singleton<LevelMapManager>
 
     public void CreateLevelMapXmlFile(GameManager gm, WinningConditions wc, int width, int height, int numberoOfActiveType,
         string levelnumber, string normalPieceString, string pStrength, string panelArray, string pieceArray, string colorArray,
-        string multiPanelArray, string colorWeightString, string emptyPieceString, string subPanelTBString, string subPanelLRString)
+        string multiPanelArray, string colorWeightString, string emptyPieceString,
+        string subPanelTBString, string subPanelLRString)
     {
         var content = Compose(gm, wc, width, height, numberoOfActiveType, levelnumber,
         [
@@ -59,7 +61,8 @@ public sealed class LevelMapManager : Singleton<LevelMapManager>
 
     protected override void FirstFrame() => Owner.KeepAcrossScenes();
 
-    static byte[] Compose(GameManager gm, WinningConditions wc, int width, int height, int colours, string number, string[] layout)
+    static byte[] Compose(
+        GameManager gm, WinningConditions wc, int width, int height, int colours, string number, string[] layout)
     {
         var level = new XElement("Level",
             new XElement("infor",

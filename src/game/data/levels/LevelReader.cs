@@ -23,10 +23,12 @@ sealed class LevelReader(XElement level, BoardLayout layout)
         int colours = Attribute("NumOfActiveType", text => LevelText.Int(text, 1, MostColours, "a number of colours"));
         bool weighted = Attribute("IsRandomtype", LevelText.Bool);
         var typeWeight = !weighted ? gm.typeWeight : LevelText.In(nameof(gm.typeWeight), () =>
-            LevelText.ReadItems(infor.Elements().FirstOrDefault() ?? throw new FormatException("it is missing"), LevelText.Weight));
+            LevelText.ReadItems(
+                infor.Elements().FirstOrDefault() ?? throw new FormatException("it is missing"), LevelText.Weight));
         if (map.Length is < 7 or 9)
             throw new LevelFileException($"<LevelMap>: it has {map.Length} elements, and needs 7, 8 or 10");
 
+        // The layout's elements go by their place in the file, whatever their names.
         var weights = Entries(0, LevelText.Weight);
         var strengths = Cells(1, LevelText.Int);
         var panels = Cells(2, CellKind);

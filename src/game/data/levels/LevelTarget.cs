@@ -59,7 +59,11 @@ public static class LevelTarget
         [Number(w => ref w.CoinSpawn)],
         [Flag(w => ref w.isCollectSpecialHV), Flag(w => ref w.SpecialHVRequiredWin), Number(w => ref w.SpecialHVNeed)],
         [Flag(w => ref w.isCollectSpecialBoom), Flag(w => ref w.SpecialBoomRequiredWin), Number(w => ref w.SpecialBoomNeed)],
-        [Flag(w => ref w.isCollectSpecialRainbow), Flag(w => ref w.SpecialRainbowRequiredWin), Number(w => ref w.SpecialRainbowNeed)],
+        [
+            Flag(w => ref w.isCollectSpecialRainbow),
+            Flag(w => ref w.SpecialRainbowRequiredWin),
+            Number(w => ref w.SpecialRainbowNeed),
+        ],
         [Flag(w => ref w.isRandomMonsterGame), Flag(w => ref w.randomMonsterRequiredWin), Number(w => ref w.randomMonsterNeed)],
         [Flag(w => ref w.isLollipopGame), Flag(w => ref w.LollipopRequiredWin), Number(w => ref w.lollipopNeed)],
         [Flag(w => ref w.CanDropCoin)],

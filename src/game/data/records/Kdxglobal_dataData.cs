@@ -40,7 +40,8 @@ public sealed class Kdxglobal_dataData : SavedRecord
         _property_ref = Field<int>(property_refKey, IsCount);
         _heart_time = Field<string>(heart_timeKey, text => uint.TryParse(text, out _));
         _level_target = Field<List<int>>(level_targetKey);
-        _level_infos = Field<List<List<int>>>(level_infosKey, entries => entries.TrueForAll(entry => entry is [>= 0 and <= 3, _, _]));
+        _level_infos = Field<List<List<int>>>(
+            level_infosKey, entries => entries.TrueForAll(entry => entry is [>= 0 and <= 3, _, _]));
     }
 
     public bool isMusicOn { get => _isMusicOn.Value; set => _isMusicOn.Value = value; }

@@ -17,7 +17,9 @@ public class BossPanel : BreakablePanel
     public override bool gotHit(BoardPanel bp)
     {
         current_blood = Math.Max(0, current_blood - 1);
-        int stage = current_blood < wc.totalbloodcount / 3 ? Dying : current_blood <= 2 * wc.totalbloodcount / 3 ? Swimming : Idle;
+        int stage = current_blood < wc.totalbloodcount / 3 ? Dying
+            : current_blood <= 2 * wc.totalbloodcount / 3 ? Swimming
+            : Idle;
         wc.ShowBoss(stage, current_blood);
         if (current_blood == 0)
             Die();

@@ -1,6 +1,8 @@
 namespace Orchard.Game;
 
-/// <summary>A jelly cleared by a match of its own colour beside it, or by any blast. Its durability is its colour plus one.</summary>
+/// <summary>
+/// A jelly cleared by a match of its own colour beside it, or by any blast. Its durability is its colour plus one.
+/// </summary>
 public class ColorJellyPanel() : ObstaclePanel(CellTraits.Solid)
 {
     public override void onPanelCreate(BoardPanel bp) => wc.ColorJellyList.AddOnce(bp);

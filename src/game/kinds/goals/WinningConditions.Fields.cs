@@ -134,6 +134,8 @@ public sealed partial class WinningConditions : Component
     /// <summary>Why the level stopped without a win.</summary>
     public NoMoreType noMoreType;
 
-    /// <summary>The answer to the continue offer: 1 taken, 2 declined.</summary>
+    /// <summary>The answer to the continue offer; 0 until one is given.</summary>
     public int isBuy;
+
+    public const int OfferTaken = 1, OfferDeclined = 2;
 }

@@ -18,7 +18,7 @@ public sealed partial class WinningConditions
             var chocolate = Dice.Pick(chocolatePanelList);
             if (FreeNeighbours(chocolate.master) is [var target, ..])
             {
-                target.panel.setType(gm.panelTypes[12], 1);
+                target.panel.setType<ChocolatePanel>(1);
                 yield break;
             }
             chocolatePanelList.Remove(chocolate);
@@ -30,11 +30,12 @@ public sealed partial class WinningConditions
     {
         yield return Wait.Seconds(1);
         bool opens = gm.moves % 2 == 1;
+        PopPiece basket = opens ? gm.pieceManager.Get<PopPieceOn>() : gm.pieceManager.Get<PopPieceOff>();
         foreach (var piece in PopList.ToArray())
         {
             if (piece.pd is not PopPiece || (!opens && piece.master.isFalling))
                 continue;
-            piece.resetMe(gm.pieceTypes[opens ? 12 : 11], piece.slotNum);
+            piece.resetMe(basket, piece.slotNum);
             if (opens)
                 gm.pieceTypes[0].checkPattern(piece.master.X, piece.master.Y, 0);
         }
@@ -63,7 +64,7 @@ public sealed partial class WinningConditions
     public Routine RandomMonsterMove0(int[] target, Board from)
     {
         var to = gm.iBoard(target);
-        to.panel.addType(gm.panelTypes[15], from.panel.durability);
+        to.panel.addType<RandomMonsterPanel>(from.panel.durability);
         from.panel.setType(gm.panelTypes[0], 0);
         var floor = from.panel.pi.First(layer => layer.pnd is not RandomMonsterPanel);
         from.panel.addType(floor.pnd, floor.durability);
@@ -101,7 +102,7 @@ public sealed partial class WinningConditions
     {
         if (!canSpawPanel(stem.X, stem.Y + 1))
             return false;
-        stem.top!.panel.addType(gm.panelTypes[14], stem.pnd is FlowerPanel && stem.panel.durability == 1 ? 2 : 1);
+        stem.top!.panel.addType<FlowerPanel>(stem.pnd is FlowerPanel && stem.panel.durability == 1 ? 2 : 1);
         return true;
     }
 

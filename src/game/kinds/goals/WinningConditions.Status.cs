@@ -108,7 +108,8 @@ public sealed partial class WinningConditions
         bool any = false;
         foreach (var goal in goals)
         {
-            if (gm.CellAt((int)goal.X, (int)goal.Y)?.piece is not { } piece || !travellers.Contains(piece) || !piece.RestsOn(goal))
+            if (gm.CellAt((int)goal.X, (int)goal.Y)?.piece is not { } piece
+                || !travellers.Contains(piece) || !piece.RestsOn(goal))
                 continue;
             piece.pd!.onPieceDestroyed(piece);
             piece.removePiece();

@@ -9,8 +9,8 @@ public class BombPiece : SpecialPiece
     public SceneObject? GMPanel;
     public Template[] BoomMergeEffect = [];
 
-    public override bool matchConditions(
-        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)
+    public override bool matchConditions(int xPos, int yPos,
+        List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)
     {
         static int Lines(List<Board> linked) => Math.Sign(linked.Count);
         if (Lines(linkedCubesX) + Lines(linkedCubesY) + Lines(linkedCubesTRBL) + Lines(linkedCubesTLBR) < 2)

@@ -5,8 +5,8 @@ public class HorizontalPiece : LinePiece
 {
     public Template[] HorizontalMergeEffect = [];
 
-    public override bool matchConditions(
-        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)
+    public override bool matchConditions(int xPos, int yPos,
+        List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)
     {
         if (linkedCubesY.Count < 3)
             return false;

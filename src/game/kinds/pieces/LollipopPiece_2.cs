@@ -7,6 +7,6 @@ public class LollipopPiece_2 : PieceDefinition
     {
         Log.Info("piece splashDamage:");
         board.piece!.removePiece();
-        board.spawnNewAppear(gm.pieceTypes[9], 0.1f, 0);
+        board.PopUp(gm.pieceManager.Get<LollipopPiece>(), skin: 0);
     }
 }

@@ -5,8 +5,8 @@ public partial class SpecialFive : SpecialPiece
 {
     public Template[] fiveMergeEffect = [];
 
-    public override bool matchConditions(
-        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)
+    public override bool matchConditions(int xPos, int yPos,
+        List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)
     {
         if (linkedCubesX.Count < 4 && linkedCubesY.Count < 4 && linkedCubesTRBL.Count < 4 && linkedCubesTLBR.Count < 4)
             return false;
@@ -33,7 +33,9 @@ public partial class SpecialFive : SpecialPiece
 
     public override void extraPiecePositioning(SceneObject thisPiece) => thisPiece.Z -= thisPiece.Scale.X;
 
-    /// <summary>The colour blast: draws the pieces of a colour to <paramref name="arrayRef"/> and destroys them together.</summary>
+    /// <summary>
+    /// The colour blast: draws the pieces of a colour to <paramref name="arrayRef"/> and destroys them together.
+    /// </summary>
     /// <param name="thisBd">The colour bomb's own cell.</param>
     public Routine specialFiveColored(int[] arrayRef, Board thisBd, int slotNum, float delay, bool visuals)
     {

@@ -19,7 +19,7 @@ public abstract class SpecialPiece : PieceDefinition
 
         // A bomb that the match set off at the origin has marked this piece for its own removal.
         if (origin.piece!.markedForDestroy)
-            origin.spawnNewAppear(this, 0.1f, colour);
+            origin.PopUp(this, colour);
         origin.panelHit();
         gm.lockJustCreated(origin.X, origin.Y, LockSeconds);
     }
@@ -37,7 +37,8 @@ public abstract class SpecialPiece : PieceDefinition
         var particle = VrexUtils.Spawn(VrexUtils.particlePoolName, particles[from.slotNum], position: start);
 
         // The particle keeps its depth: the tile it heads for lies behind every piece.
-        Tween.Move(particle, to.position with { Z = start.Z }, seconds).Eased(Ease.InOutSine).Then(() => onDestroyEffect(particle));
+        Tween.Move(particle, to.position with { Z = start.Z }, seconds).Eased(Ease.InOutSine)
+            .Then(() => onDestroyEffect(particle));
     }
 
     /// <summary>A wait inside a blast. The board is not reshuffled, nor the level judged, until it is over.</summary>
@@ -88,7 +89,8 @@ public abstract class SpecialPiece : PieceDefinition
     {
         Play(animType.ARROWTLBR, centre);
         Play(animType.ARROWTRBL, centre);
-        Sweep(centre, hit, BoardDirection.TopLeft, BoardDirection.TopRight, BoardDirection.BottomLeft, BoardDirection.BottomRight);
+        Sweep(centre, hit,
+            BoardDirection.TopLeft, BoardDirection.TopRight, BoardDirection.BottomLeft, BoardDirection.BottomRight);
     }
 
     /// <summary>Hits every cell of the board once, the nearest first.</summary>

@@ -5,8 +5,8 @@ public class SpecialSix : SpecialPiece
 {
     const int WaveScore = 50;
 
-    public override bool matchConditions(
-        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)
+    public override bool matchConditions(int xPos, int yPos,
+        List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)
     {
         if (linkedCubesX.Count < 5 && linkedCubesY.Count < 5 && linkedCubesTRBL.Count < 5 && linkedCubesTLBR.Count < 5)
             return false;
@@ -20,7 +20,8 @@ public class SpecialSix : SpecialPiece
         return false;
     }
 
-    public override bool powerMatched(int x1, int y1, int x2, int y2, bool execute, PieceDefinition thisPd, PieceDefinition otherPd)
+    public override bool powerMatched(
+        int x1, int y1, int x2, int y2, bool execute, PieceDefinition thisPd, PieceDefinition otherPd)
     {
         if (execute && otherPd.isDestructible)
             Run(doPower6Merge(x1, y1, x2, y2));

@@ -5,8 +5,8 @@ public class VerticalPiece : LinePiece
 {
     public Template[] VerticalMergeEffect = [];
 
-    public override bool matchConditions(
-        int xPos, int yPos, List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)
+    public override bool matchConditions(int xPos, int yPos,
+        List<Board> linkedCubesX, List<Board> linkedCubesY, List<Board> linkedCubesTRBL, List<Board> linkedCubesTLBR)
     {
         if (linkedCubesX.Count < 3 && linkedCubesTLBR.Count < 3 && linkedCubesTRBL.Count < 3)
             return false;

@@ -1,7 +1,7 @@
 namespace Orchard.Game;
 
 /// <summary>Reads the pointer for the booster bar: a touch buys or picks up a booster, and a drop fires it.</summary>
-public sealed partial class PropertyBoom : Component
+public sealed class PropertyBoom : Component
 {
     /// <summary>How near a cell's centre the dragged booster must be, in world units.</summary>
     const float Reach = 2;
@@ -11,6 +11,10 @@ public sealed partial class PropertyBoom : Component
 
     /// <summary>The pictures of the four boosters that are dragged.</summary>
     public required string[] property;
+
+    /// <summary>The <see cref="ViewBend"/> that a touch undoes; the level is drawn with none.</summary>
+    public float distance = 1000;
+    public Vector3 offset;
 
     public RayHit hitInfo;
     public int currnt_tag;
@@ -54,6 +58,10 @@ public sealed partial class PropertyBoom : Component
             p_control.BoomVertical(i);
     }
 
+    public bool BentRayCast(Ray r, out RayHit hitInfo) => new ViewBend(distance, offset).Cast(r, out hitInfo);
+
+    public Vector3 GetInverseCurvedPosition(Vector3 point) => new ViewBend(distance, offset).Undo(point);
+
     protected override void FirstFrame()
     {
         p_control = Owner.Get<PropertyControl>();
@@ -77,8 +85,7 @@ public sealed partial class PropertyBoom : Component
         if (Booster.All.FirstOrDefault(each => each.BarName == hitInfo.Collider?.Owner.Name) is not { } booster)
             return;
 
-        gm.DianjiTishikuang?.Active = false;
-        Commondata.PieceX = Commondata.PieceY = -1;
+        gm.ClearSelection();
         middle_canmove = booster.Count > 0;
         if (!middle_canmove)
         {
@@ -130,14 +137,13 @@ public sealed partial class PropertyBoom : Component
         foreach (var cell in gm.board)
             if (Vector2.DistanceSquared(cell.position.AsVector2(), point) is var apart && apart <= least)
                 (nearest, least) = (cell, apart);
-        return !IsInPlay || nearest is null or { pnd: BlockPanel or EmptyPanel } ? null : (nearest.arrayRef[0], nearest.arrayRef[1]);
+        return !IsInPlay || nearest is null or { pnd: BlockPanel or EmptyPanel } ? null : (nearest.X, nearest.Y);
     }
 
     void Buy(Booster booster)
     {
-        if (Commondata.coin_count < booster.Price)
+        if (!Prize.TrySpend(booster.Price))
             return;
-        GameDataManager.Instance.addConin_Count(-booster.Price);
         p_control.gum.changeCoinNumLabel();
         booster.Add(1, p_control.gum);
     }

@@ -56,12 +56,12 @@ public sealed partial class PropertyControl
 
     public void BoomHorizontal(int row)
     {
-        var taken = RowFromLeft(row).Where(cell => cell.isFilled && cell.pnd != gm.panelTypes[1]).ToList();
+        var taken = RowFromLeft(row).Where(cell => cell.isFilled && cell.pnd is not EmptyPanel).ToList();
         if (taken.Count == 0 || !Spend(Booster.Row, audioPlayer.game_prop4))
             return;
         float seconds = (gm.boardWidth - 1) * move_time_lucar;
         foreach (var (k, cell) in taken.Index())
-            gm.destroyInTimeHorizontal(cell, seconds, cell.arrayRef[0] * move_time_lucar, CellScore * (k + 1));
+            gm.destroyInTimeHorizontal(cell, seconds, cell.X * move_time_lucar, CellScore * (k + 1));
         var lift = new Vector3(0, 1.5f, 0);
         Animation_lucar(gm.board[0, row].position + lift, gm.board[gm.boardWidth - 1, row].position + lift, seconds);
     }
@@ -124,7 +124,7 @@ public sealed partial class PropertyControl
         yield return Wait.Seconds(delay);
         if (!cell.isFilled || cell.piece is not { slotNum: var colour })
             yield break;
-        cell.reset(gm.pieceTypes[Dice.Range(1, 3)], colour);
+        cell.reset(gm.RandomLineKind(), colour);
         if (cell.piece?.thisPiece is { } visual)
             Run(Snow(visual, cell.position));
         int effect = effect_tag_snow1 + colour;

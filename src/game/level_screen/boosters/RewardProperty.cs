@@ -44,7 +44,8 @@ public sealed class RewardProperty : Component
     {
         effect_kuo.Owner.Active = false;
         move_sprite.Owner.At(begin_pos).Active = true;
-        Tween.Move(move_sprite.Owner, to_position[getTag(game_level)].WorldPosition, StepSeconds).Eased(Ease.InOutSine).Then(MoveEnd);
+        Tween.Move(move_sprite.Owner, to_position[getTag(game_level)].WorldPosition, StepSeconds)
+            .Eased(Ease.InOutSine).Then(MoveEnd);
     }
 
     void Give()

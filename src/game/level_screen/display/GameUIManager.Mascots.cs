@@ -3,7 +3,7 @@ namespace Orchard.Game;
 // The girl who cheers the player on, or the bear who fights back.
 public sealed partial class GameUIManager
 {
-    const int BearAttackKind = 4, BearAttackStrength = 3;
+    const int BearAttackStrength = 3;
 
     /// <summary>The parent of the mascot.</summary>
     public SceneObject TopAnimations = null!;
@@ -97,7 +97,7 @@ public sealed partial class GameUIManager
     void attackend(SceneObject effect, Board cell)
     {
         Run(destroyAttackEnd(effect));
-        cell.panel.setType(gm.panelTypes[BearAttackKind], BearAttackStrength);
+        cell.panel.setType<RockPanel>(BearAttackStrength);
     }
 
     static Routine destroyAttackEnd(SceneObject effect)

@@ -44,9 +44,7 @@ public sealed partial class GameUIManager
 
     public void changePauseButtons() => ShowSwitch(PauseButtons, Clock.Scale != 0);
 
-    public void ShareButton() => Share.Text(
-        $"I found a Cool Match Game,the link is {GameData.googleShareUrl}{Device.PackageId} , " +
-        $"I was on {gdm.getLevelNumber()} Stage. Wish play with you.Come join me!");
+    public void ShareButton() => Invitation.ShareFrom(gdm.getLevelNumber());
 
     protected override void EachFrame()
     {

@@ -1,6 +1,8 @@
 namespace Orchard.Game;
 
-/// <summary>The jar in which a board with no move is shaken up. Its parts play their own animations and hide themselves.</summary>
+/// <summary>
+/// The jar in which a board with no move is shaken up. Its parts play their own animations and hide themselves.
+/// </summary>
 public sealed class ResetBoardAnimation : Component
 {
     /// <summary>The caption, the jar and its lid.</summary>

@@ -22,16 +22,8 @@ public sealed partial class GameUIManager : IVantaShowListener
     void PlacementEnded(string adUnitId)
     {
         if (adUnitId == GameData.vantaAdsVideoZoneId)
-        {
             ShowButtonGroup(isShowWinButton);
-            Ads._DefaultAdReady = false;
-            Ads.LoadVantaAd();
-        }
-        else if (adUnitId == GameData.vantaAdsRewardedVideoZoneId)
-        {
-            Ads._RewardAdReady = false;
-            Ads.LoadVantaRewardAd();
-        }
+        Ads.ReloadPlacement(adUnitId);
     }
 
     void showWinAds() => ShowResultAd(won: true, WinOnInterstitialClosed);

@@ -15,7 +15,7 @@ public sealed partial class GameUIManager
     {
         audioPlayer.noMoveOrNoTime.play();
         audioPlayer.panel_up.play();
-        VideoButton.Active = Ads.isRewardedAdReady() || Ads.IsRewardedAdReady;
+        VideoButton.Active = Ads.HasVideo;
         VideoButton.At(95, -100);
         CoinButton.At(VideoButton.Active ? -95 : 0, -100);
         LoseTypePanelTitle?.Term = noMoreType switch
@@ -34,13 +34,12 @@ public sealed partial class GameUIManager
     public void buyMoreConfirm()
     {
         audioPlayer.button_click_ok.play();
-        if (Commondata.coin_count < Constants.buy_movetime_need_coin)
+        if (!Prize.TrySpend(Constants.buy_movetime_need_coin))
         {
             NoMoreCoin.Active = true;
             return;
         }
         audioPlayer.coin_use.play();
-        gdm.addConin_Count(-Constants.buy_movetime_need_coin);
         changeCoinNumLabel();
         Continue(giveMoves: () => AddMoves(ExtraMoves));
     }
@@ -52,21 +51,11 @@ public sealed partial class GameUIManager
         gm.canMove = false;
         gm.gameState = GameState.GameFinalizing;
         wc.isGameOver = true;
-        wc.isBuy = 2;
+        wc.isBuy = WinningConditions.OfferDeclined;
         wc.noBuyMoves();
     }
 
-    public void playVideo()
-    {
-        if (Ads.isRewardedAdReady())
-            Ads.ShowVantaRewardAds(this);
-        else if (Ads.IsRewardedAdReady)
-        {
-            Ads.RewardAdClosed -= OnRewardAdsClosed;
-            Ads.RewardAdClosed += OnRewardAdsClosed;
-            Ads.ShowRewardedAd();
-        }
-    }
+    public void playVideo() => Ads.ShowVideo(this, OnRewardAdsClosed);
 
     /// <summary>For scenes that bind it; a video's own callbacks grant the continue.</summary>
     public void VisitVideoContinueGame() { }
@@ -116,7 +105,7 @@ public sealed partial class GameUIManager
                 wc.noMoreType = NoMoreType.Moves;
                 break;
         }
-        wc.isBuy = 1;
+        wc.isBuy = WinningConditions.OfferTaken;
         gm.canMove = true;
         gm.gameState = GameState.GameActive;
         wc.isGameOver = false;

@@ -88,7 +88,7 @@ public sealed partial class GameUIManager
         currentScore.Text = GroupedNumber.Format(score);
         WinPanel_LevelNum.Text = Digits(currentLevel);
         GEAcontrolr.showWinDialog(stars);
-        After(1 + 0.5f * stars, showWinAds);
+        After(GEAControlr.StarDelay(stars), showWinAds);
         windata(stars, score);
         MissionUpdata(Digits(currentLevel));
     }

@@ -5,12 +5,13 @@ namespace Orchard.Game;
 // What a result leaves in the saved data.
 public sealed partial class GameUIManager
 {
-    const string StarTotalKey = "SnowTotalNumber", WinningRunKey = "PassFiveLevel", BearsBeatenKey = "BeatDragonTimes";
+    const string WinningRunKey = "PassFiveLevel", BearsBeatenKey = "BeatDragonTimes";
 
     /// <summary>Winning one of these levels unlocks the mission with its index.</summary>
     static readonly string[] missionLevels = ["10", "20", "30", "39", "49", "54", "57"];
 
-    static readonly int[] coinsByStars = [0, Constants.one_star_get_coin, Constants.two_star_get_coin, Constants.three_star_get_coin];
+    static readonly int[] coinsByStars =
+        [0, Constants.one_star_get_coin, Constants.two_star_get_coin, Constants.three_star_get_coin];
 
     void windata(int stars, long score)
     {
@@ -28,7 +29,7 @@ public sealed partial class GameUIManager
         {
             gdm.SetLevelStars(index, stars);
             gdm.addConin_Count(coinsByStars[stars]);
-            Store.SetInt(StarTotalKey, Store.GetInt(StarTotalKey) + stars - oldStars);
+            SnowMissionGameData.Total += stars - oldStars;
         }
         if (score > best)
             gdm.SetLevelScores(index, int.CreateSaturating(score));

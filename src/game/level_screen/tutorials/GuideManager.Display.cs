@@ -78,7 +78,7 @@ public sealed partial class GuideManager
         Lift(Cell(SwapEnd(1)));
         if ((current_level, Step) is (LollipopRow, 0))
             foreach (var cell in gm.board)
-                if (cell.arrayRef[1] <= 4)
+                if (cell.Y <= 4)
                     Lift(cell);
     }
 
@@ -103,6 +103,5 @@ public sealed partial class GuideManager
         lifted.Clear();
     }
 
-    Board? Cell((int X, int Y) at) =>
-        at.X >= 0 && at.X < gm.boardWidth && at.Y >= 0 && at.Y < gm.boardHeight ? gm.board[at.X, at.Y] : null;
+    Board? Cell((int X, int Y) at) => gm.CellAt(at.X, at.Y);
 }

@@ -21,24 +21,13 @@ public sealed partial class PanelManager : IVantaShowListener
 
     public void closePanelAds() => adsPanel.Active = GameData.isPanelOpen = false;
 
-    public void ShowRewardedAd()
-    {
-        if (Ads.isRewardedAdReady())
-            Ads.ShowVantaRewardAds(this);
-        else if (Ads.IsRewardedAdReady)
-        {
-            // An ad that failed to open never closed, and has left its subscription behind.
-            Ads.RewardAdClosed -= OnRewardAdsClosed;
-            Ads.RewardAdClosed += OnRewardAdsClosed;
-            Ads.ShowRewardedAd();
-        }
-    }
+    public void ShowRewardedAd() => Ads.ShowVideo(this, OnRewardAdsClosed);
 
     public void playVideo() => ShowRewardedAd();
 
     public void UpdateAdsButton()
     {
-        bool isReady = Ads.isRewardedAdReady() || Ads.IsRewardedAdReady;
+        bool isReady = Ads.HasVideo;
         for (int i = 0; i < vantaAdsButton.Count; i++)
             vantaAdsButton[i].Active = isReady;
     }
@@ -46,7 +35,7 @@ public sealed partial class PanelManager : IVantaShowListener
     public void OnVantaAdsShowFailure(string adUnitId, VantaError error, string message)
     {
         Log.Info($"Error showing Ad Unit {adUnitId}: {error} - {message}");
-        ReloadPlacement();
+        Ads.ReloadPlacement(GameData.vantaAdsRewardedVideoZoneId);
     }
 
     public void OnVantaAdsShowStart(string adUnitId) { }
@@ -57,19 +46,13 @@ public sealed partial class PanelManager : IVantaShowListener
     {
         if (state == VantaShowState.COMPLETED)
             PayForVideo();
-        ReloadPlacement();
+        Ads.ReloadPlacement(GameData.vantaAdsRewardedVideoZoneId);
     }
 
     protected override void Destroyed()
     {
         Ads.RewardAdClosed -= OnRewardAdsClosed;
         base.Destroyed();
-    }
-
-    static void ReloadPlacement()
-    {
-        Ads._RewardAdReady = false;
-        Ads.LoadVantaRewardAd();
     }
 
     void OnRewardAdsClosed()

@@ -13,7 +13,9 @@ public sealed class PanelPlay : Component
 
     public SceneObject stars_1 = null!, stars_2 = null!, stars_3 = null!;
 
-    /// <summary>The chosen level, kept on the map: it is 0 on a fresh install and one past the end after the last level.</summary>
+    /// <summary>
+    /// The chosen level, kept on the map: it is 0 on a fresh install and one past the end after the last level.
+    /// </summary>
     public static int ChosenLevel => Math.Clamp(GameDataManager.Instance.getLevelNumber(), 1, Commondata.GameTotalLevelNumber);
 
     /// <summary>Opens the map's panel for the level already chosen.</summary>
@@ -77,9 +79,7 @@ public sealed class PanelPlay : Component
         Run(StartLevel());
     }
 
-    public void ShareButton() => Share.Text(
-        $"I found a Cool Match Game,the link is {GameData.googleShareUrl}{Device.PackageId} , " +
-        $"I was on {ChosenLevel} Stage. Wish play with you.Come join me!");
+    public void ShareButton() => Invitation.ShareFrom(ChosenLevel);
 
     static Routine StartLevel()
     {

@@ -6,7 +6,8 @@ namespace Orchard.Game;
 static class MapLookup
 {
     /// <summary>The newest open level that has a node; with every level passed it is the last.</summary>
-    public static int PlayersLevel => Math.Clamp(GameDataManager.Instance.getCurrentLevelNum(), 1, Commondata.GameTotalLevelNumber);
+    public static int PlayersLevel =>
+        Math.Clamp(GameDataManager.Instance.getCurrentLevelNum(), 1, Commondata.GameTotalLevelNumber);
 
     public static string NodeName(int level) => level.ToString(CultureInfo.InvariantCulture);
 

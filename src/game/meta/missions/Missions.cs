@@ -18,7 +18,8 @@ public static class Missions
 
     public static bool IsUnlocked(int mission) => GameData.MissionLockOrNot[mission] == 1;
 
-    public static bool IsPassed(int mission) => GameData.MissionLockNeedLevel[mission] < GameDataManager.Instance.getCurrentLevelNum();
+    public static bool IsPassed(int mission) =>
+        GameData.MissionLockNeedLevel[mission] < GameDataManager.Instance.getCurrentLevelNum();
 
     public static bool IsRewardTaken(int mission) => GameData.GetMissionReward[mission] != 0;
 }

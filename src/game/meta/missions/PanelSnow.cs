@@ -6,6 +6,7 @@ public sealed class PanelSnow : MapPanel, IDragTarget
     const int Columns = 4, Rows = 3, MostStars = 3;
     const float PageWidth = 480, SlideSeconds = 0.25f;
     const float DotSpacing = 45, FirstDotX = -40, DotY = -162, DotRoom = 380;
+    static readonly Vector2 firstButton = new(-165, 100), buttonStep = new(105, -100);
 
     /// <summary>A level's button, with the children "Label", "snow1" and "snow2"; and a page's dot.</summary>
     public Template snowLevel = null!, di = null!;
@@ -80,7 +81,8 @@ public sealed class PanelSnow : MapPanel, IDragTarget
     void AddButton(int place, int level, int stars)
     {
         int page = place / (Columns * Rows), row = place / Columns % Rows, column = place % Columns;
-        var button = snowLevel.Create(btnPanel).Named(level.ToString()).At(page * PageWidth + column * 105 - 165, 100 - row * 100);
+        var button = snowLevel.Create(btnPanel).Named(level.ToString())
+            .At(new Vector2(page * PageWidth, 0) + firstButton + new Vector2(column, row) * buttonStep);
         button.Child("Label").Get<Label>().Text = button.Name;
         StarsManager.Show(stars, button.Child("snow1"), button.Child("snow2"));
         if (stars == 1)

@@ -17,7 +17,7 @@ public static class SnowMissionGameData
     public static readonly IReadOnlyList<PrizeKind> Kinds =
         [PrizeKind.Coins, PrizeKind.Nine, PrizeKind.Refresh, PrizeKind.Row, PrizeKind.Column, PrizeKind.One];
 
-    public static int Total => Store.GetInt(TotalKey);
+    public static int Total { get => Store.GetInt(TotalKey); set => Store.SetInt(TotalKey, value); }
 
     /// <summary>Rungs claimed, which is also the index of the next.</summary>
     public static int Claimed

@@ -1,6 +1,8 @@
 namespace Orchard.Game;
 
-/// <summary>Counts down a mission's 24 hours on its label. They begin when it first shows, and lock the mission when they end.</summary>
+/// <summary>
+/// Counts down a mission's 24 hours on its label. They begin when it first shows, and lock the mission when they end.
+/// </summary>
 public sealed class TimeDaoJiShi : Component
 {
     public required int missionNum { get; init; }
@@ -16,7 +18,8 @@ public sealed class TimeDaoJiShi : Component
         nowTime = MissionCalendar.Now;
         fixedTime = startTime + MissionCalendar.SecondsPerDay - nowTime;
         if (fixedTime > 0)
-            Owner.Get<Label>().Text = $"{fixedTime % MissionCalendar.SecondsPerDay / 3600}:{fixedTime / 60 % 60}:{fixedTime % 60}";
+            Owner.Get<Label>().Text =
+                $"{fixedTime % MissionCalendar.SecondsPerDay / 3600}:{fixedTime / 60 % 60}:{fixedTime % 60}";
         else
             EndWindow();
     }

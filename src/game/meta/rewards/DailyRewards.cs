@@ -5,7 +5,8 @@ public static class DailyRewards
 {
     public static readonly IReadOnlyList<Prize> Prizes =
     [
-        Prize.Coins(500), new(PrizeKind.Refresh), new(PrizeKind.One), new(PrizeKind.Nine), new(PrizeKind.Row), new(PrizeKind.Column),
+        Prize.Coins(500), new(PrizeKind.Refresh), new(PrizeKind.One), new(PrizeKind.Nine),
+        new(PrizeKind.Row), new(PrizeKind.Column),
         Prize.Coins(2500),
     ];
 

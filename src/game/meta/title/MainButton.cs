@@ -88,7 +88,8 @@ public sealed partial class MainButton : MenuScreen
         Ads.ShowBannerAds(BannerAnchor.LowerCentre);
         if (GameData.show_room)
             showInterstitialAds();
-        if (Store.GetInt(PanelDailyReward.ReminderKey, absent: 1) == 1 && Store.GetInt("HasDailyRewardNotifi") == 0)
+        bool wantsReminder = Store.GetInt(PanelDailyReward.ReminderKey, absent: 1) == 1;
+        if (wantsReminder && Store.GetInt(NotificationController.HasDailyRewardKey) == 0)
             NotificationController.main.DailyRewardNotification();
         if (Store.GetInt(WelcomedKey) == 0)
         {

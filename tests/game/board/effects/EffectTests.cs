@@ -62,7 +62,8 @@ public class EffectTests
     {
         var level = SampleLevel.Blank();
         static IEnumerable<string> Shown() =>
-            Stage.FindAll<HUDPopUp>().Where(popUp => popUp.IsLive && popUp.Owner.Scale.X > 0).Select(popUp => popUp.ScoreLabel.Text);
+            Stage.FindAll<HUDPopUp>().Where(popUp => popUp.IsLive && popUp.Owner.Scale.X > 0)
+                .Select(popUp => popUp.ScoreLabel.Text);
 
         level[2, 2].scoreHUD!.display(15);
         level.Run(0.3);

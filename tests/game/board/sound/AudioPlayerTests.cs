@@ -54,7 +54,13 @@ public class AudioPlayerTests
     [InlineData(true, true, true, true, nameof(LevelTunes.Boss))]
     public void The_goals_choose_the_music_of_a_level_only(bool boss, bool bear, bool roaming, bool climbing, string tune)
     {
-        VrexUtils.wc = new() { isBossGame = boss, isAttackBearGame = bear, isRandomMonsterGame = roaming, isUpMonsterGame = climbing };
+        VrexUtils.wc = new()
+        {
+            isBossGame = boss,
+            isAttackBearGame = bear,
+            isRandomMonsterGame = roaming,
+            isUpMonsterGame = climbing,
+        };
 
         Open(SoundPlayers.ForLevel);
         Assert.Equal(tune, host.Audio.Music?.Name);
@@ -84,7 +90,8 @@ public class AudioPlayerTests
         string[] names = ["FX Button on", "FX Button off", "Music Button on", "Music Button off"];
         var sound = Open(SoundPlayers.ForMap);
         Stage.Add(new SceneObject("Sound Buttons").OnLayer(Layer.World).Add(new FXToggle()).With(names.Select((name, i) =>
-            new SceneObject(name).At(i / 2 * 10, 0).Add(new Collider { Size = new(4, 4) }).Add(new FXTracker { IamA = (soundButtonType)i }))));
+            new SceneObject(name).At(i / 2 * 10, 0).Add(new Collider { Size = new(4, 4) })
+                .Add(new FXTracker { IamA = (soundButtonType)i }))));
 
         host.Click("FX Button on");
         host.Click("Music Button on");

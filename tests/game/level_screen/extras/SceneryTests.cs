@@ -11,7 +11,8 @@ public class SceneryTests
     public void OnlyTheTappedAnimalReactsAndThenItSettles(string name, params string[] expected)
     {
         var host = new HeadlessHost();
-        SceneObject[] animals = [Characters.Elephant(), Characters.Goat(), Characters.Raccoon(), Characters.Skunk(), Characters.Squirrel()];
+        SceneObject[] animals =
+            [Characters.Elephant(), Characters.Goat(), Characters.Raccoon(), Characters.Skunk(), Characters.Squirrel()];
         foreach (var (i, animal) in animals.Index())
             Stage.Add(animal.Scaled(BoardArt.WorldScale).At(i * 5 - 10, 0));
         var played = animals.ToDictionary(animal => animal.Name, _ => new List<string>());

@@ -47,7 +47,8 @@ public class ScreenAdaptationTests
     {
         var host = new HeadlessHost();
         Stage.Add(new SceneObject().Add(new FlatCamera(25)));
-        var anchored = Stage.Add(new SceneObject().At(0, 0, 7).Add(new AnchorMultiResolution { anchor = anchor, pixelInsetX = 16, pixelInsetY = 32 }));
+        var anchored = Stage.Add(new SceneObject().At(0, 0, 7)
+            .Add(new AnchorMultiResolution { anchor = anchor, pixelInsetX = 16, pixelInsetY = 32 }));
         host.Step();
         Assert.Equal(new(x, y, 7), anchored.Position);
     }

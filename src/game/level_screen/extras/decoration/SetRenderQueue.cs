@@ -1,6 +1,8 @@
 namespace Orchard.Game;
 
-/// <summary>Moves one visual in the painting order: a queue above 3000 is painted over ordinary ones, a lower one under.</summary>
+/// <summary>
+/// Moves one visual in the painting order: a queue above 3000 is painted over ordinary ones, a lower one under.
+/// </summary>
 public sealed class SetRenderQueue : Component
 {
     public const int OrdinaryQueue = 3000;

@@ -5,9 +5,6 @@ public sealed class BendRaycast : Component
 {
     public const string LevelTag = "LevelTag", CoinTag = "CoinTag";
 
-    const int Segments = 10;
-    const float SegmentLength = 50;
-
     public float distance = 100;
     public Vector3 offset;
     public required AudioPlayer ap;
@@ -15,29 +12,9 @@ public sealed class BendRaycast : Component
     /// <summary>The object last hit.</summary>
     public SceneObject? gameObj;
 
-    public bool BentRayCast(Ray ray, out RayHit hit)
-    {
-        for (int i = 0; i < Segments; i++)
-        {
-            var from = GetInverseCurvedPosition(ray.At(SegmentLength * i));
-            var stretch = GetInverseCurvedPosition(ray.At(SegmentLength * (i + 1))) - from;
-            float length = stretch.Length();
-            if (Collider.Cast(new(from, length > 1e-5f ? stretch / length : Vector3.Zero), length, out hit))
-                return true;
-        }
-        hit = default;
-        return false;
-    }
+    public bool BentRayCast(Ray ray, out RayHit hit) => new ViewBend(distance, offset).Cast(ray, out hit);
 
-    /// <summary>The point of the flat world that the bend draws at <paramref name="position"/>.</summary>
-    public Vector3 GetInverseCurvedPosition(Vector3 position)
-    {
-        var worldToCamera = Camera.Main.View;
-        Matrix4x4.Invert(worldToCamera, out var cameraToWorld);
-        var seen = Vector3.Transform(position, worldToCamera);
-        float k = seen.Z / distance;
-        return Vector3.Transform(seen - k * k * offset, cameraToWorld);
-    }
+    public Vector3 GetInverseCurvedPosition(Vector3 position) => new ViewBend(distance, offset).Undo(position);
 
     public bool IsMouseOverUI() => Pointer.IsOver(Layer.Ui);
 

@@ -72,7 +72,8 @@ public sealed class SkyPainter(CurvedView view, IReadOnlyList<(Sky Sky, Art? Sky
         {
             if (clouds[i % 2] is not { } cloud)
                 continue;
-            float x = (float)(((i + 0.3f) * CloudLoop / Clouds + Clock.UnscaledTime * (4 + i % 3 * 2)) % CloudLoop) - CloudLoop / 2;
+            double drifted = Clock.UnscaledTime * (4 + i % 3 * 2);
+            float x = (float)(((i + 0.3f) * CloudLoop / Clouds + drifted) % CloudLoop) - CloudLoop / 2;
             canvas.Picture(cloud, Rect.Around(new(x, horizon + 90 + Spread(i, 0.618f) * 110), cloud.Size * 0.7f), tint);
         }
     }

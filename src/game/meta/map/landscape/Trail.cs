@@ -33,7 +33,8 @@ public static class Trail
     public static Vector2 At(float along)
     {
         float regions = (along - Border(0)) / RegionLength, whole = MathF.Floor(regions);
-        float turn = (whole + Math.Clamp(((regions - whole) * RegionLength - Straight) / (RegionLength - 2 * Straight), 0, 1)) * MathF.Tau;
+        float intoBend = (regions - whole) * RegionLength - Straight;
+        float turn = (whole + Math.Clamp(intoBend / (RegionLength - 2 * Straight), 0, 1)) * MathF.Tau;
         return new(11.5f * MathF.Cos(4.5f * turn) + 3 * MathF.Cos(2 * turn), along);
     }
 }
