@@ -15,7 +15,6 @@ static class RoutineRunner
         Resume(entry);
     }
 
-    /// <summary>A null name stops all of the owner's routines.</summary>
     public static void Stop(Component owner, string name)
     {
         foreach (var entry in entries)

@@ -90,7 +90,7 @@ sealed class MoveJudge(GameManager game, WinningConditions goals)
     float WorthOfHitting(Board cell, int? colour) => cell.pnd switch
     {
         BossPanel => 5,
-        RandomMonsterPanel => cell.panel.durability == 2 ? 22 : 9,
+        RandomMonsterPanel => cell.panel.durability == RandomMonsterPanel.Stunned ? 22 : 9,
         ChristmasTreePanel => 7,
         ColorJellyPanel => WorthOf(colour is null || colour + 1 == cell.panel.durability, 14),
         ChocolatePanel => 4,

@@ -35,7 +35,7 @@ sealed class KeptOnBoard : Decoration
     {
         const float Margin = BoardArt.Cell + 12;
         if (BoardArt.Extent(static cell => cell.pnd is not EmptyPanel) is { } centres)
-            Owner.Clip =
-                Rect.Around(Owner.ToLocal(new(centres.Centre, 0)).AsVector2(), centres.Size / Owner.Scale + new Vector2(Margin));
+            Owner.Clip = Rect.Around(
+                Owner.ToLocal(new(centres.Centre, 0)).AsVector2(), centres.Size / Owner.Scale + new Vector2(Margin));
     }
 }

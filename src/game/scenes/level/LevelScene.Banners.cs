@@ -47,8 +47,9 @@ public static partial class LevelScene
     /// <summary>A strip across the whole window that unrolls, lets its content pass through, and rolls up again.</summary>
     static SceneObject Banner(string name, float seconds, float height, Action? ended, params SceneObject[] content)
     {
-        var banner =
-            Ui.Group(name, Ui.Sprite("level_banner").As(out Sprite strip), Ui.Group("Content", content).As(out var passing));
+        var banner = Ui.Group(name,
+            Ui.Sprite("level_banner").As(out Sprite strip),
+            Ui.Group("Content", content).As(out var passing));
         return banner.Ordered(Stack.Banner).PlaysOnce(seconds, t =>
         {
             float opened = Clip.Phase(t * seconds, 0, 0.35f), closed = Clip.Phase(t * seconds, seconds - 0.3f, seconds);

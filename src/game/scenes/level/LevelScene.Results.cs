@@ -29,7 +29,10 @@ public static partial class LevelScene
                 Ui.Button("Next", "Next", gum.GotoNextLevel, width: 180, height: 72).At(0, -192),
                 Ui.RoundButton("Share", "icon_share", gum.ShareButton, 68).At(132, -192)));
         gum.GameWinPanel = Ui.Group("GameWinPanel",
-            Ui.Shield(), Rays(1000, 0.3f).At(0, 100), win, Ui.Group("Confetti").Add(Confetti(2.5f)).At(0, 420))
+            Ui.Shield(),
+            Rays(1000, 0.3f).At(0, 100),
+            win,
+            Ui.Group("Confetti").Add(Confetti(2.5f)).At(0, 420))
             .Add(new TargetGetFromGame { wc = gum.wc, gm = gum.gm, TargetGroup = summary });
 
         var loseSize = new Vector2(400, 460);

@@ -97,8 +97,8 @@ static partial class MapScene
                 Ui.Sprite($"coin_pile_{i + 1}").Fitted(70).At(-126, 3),
                 Ui.Text(offer.Name, TextStyle.Heading with { Size = 21, Align = TextAlign.Left }, 92).At(-82, 2),
                 Ui.Button("Offer " + (i + 1), NotAvailable, offer.Tap, ButtonColor.Grey, 146, 44).At(88, 1))),
-            Ui.Text("Coins are not for sale. Win them from daily rewards, the wheel and missions!", TextStyle.Body.Sized(17), 330,
-                66).At(0, -222),
+            Ui.Text("Coins are not for sale. Win them from daily rewards, the wheel and missions!",
+                TextStyle.Body.Sized(17), 330, 66).At(0, -222),
         ]);
     }
 }
