@@ -56,9 +56,6 @@ public sealed class DesktopHost : IDisposable
             Painter.Paint();
             Window.Present();
         }
-
-        // Not before the first frame, which would have to share the cores with it.
-        ArtLibrary.StartReading();
     }
 
     public void Dispose()
@@ -78,7 +75,6 @@ public sealed class DesktopHost : IDisposable
         Audio = speakers.Output,
         Device = new SystemServices(),
         PictureCodec = new PictureCodec(),
-        Readiness = () => ArtLibrary.ShareRead,
         ReleaseUnusedAssets = () => Painter.ReleaseUnused(),
     });
 

@@ -6,7 +6,7 @@ static class Program
 {
     static int Main(string[] args)
     {
-        ArtLibrary.ReadFirst("title");
+        WarmUp.Start();
         var command = new RootCommand("Orchard, a match-3 fruit game.");
         var options = new GameOptions(command);
         command.SetAction(parsed => DesktopHost.Play(options.ReadHost(parsed), () => Launch.Start(options.ReadGame(parsed))));
