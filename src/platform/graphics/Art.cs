@@ -25,9 +25,6 @@ public sealed class Art
     /// <summary>The margins that keep their size when the picture is stretched: left, top, right, bottom.</summary>
     public Vector4 Slice { get; private init; }
 
-    /// <summary>The drawing's SVG file, or null for an encoded picture.</summary>
-    public string? File { get; private init; }
-
     /// <summary>JPEG or PNG bytes, or null for a drawing.</summary>
     public byte[]? Encoded { get; private init; }
 
@@ -76,7 +73,6 @@ public sealed class Art
             Array.ConvertAll((svg.GetAttribute(attribute) ?? absent).Split(' '), text => float.Parse(text, CultureInfo.InvariantCulture));
         var art = new Art(name, new(Numbers("width", "1")[0], Numbers("height", "1")[0]))
         {
-            File = file,
             Slice = new(Numbers("data-slice", "0 0 0 0")),
         };
         if (art.Size.X > Screen.DesignSize.X * 2 && art.Size.Y > Screen.DesignSize.Y)
@@ -85,5 +81,5 @@ public sealed class Art
     }
 
     Art Tile(Vector2 place) =>
-        new(Name, Size / TilesAcross) { File = File, Whole = this, Part = new(place / TilesAcross, (place + Vector2.One) / TilesAcross) };
+        new(Name, Size / TilesAcross) { Whole = this, Part = new(place / TilesAcross, (place + Vector2.One) / TilesAcross) };
 }

@@ -19,8 +19,5 @@ public sealed record HostSetup
     /// <summary>Lets an exception in game code end the run; otherwise it is logged and the game goes on.</summary>
     public bool FailsOnException { get; init; }
 
-    /// <summary>How much of what the host prepares in the background is ready, from 0 to 1.</summary>
-    public Func<float> Readiness { get; init; } = () => 1;
-
     public Action ReleaseUnusedAssets { get; init; } = () => { };
 }

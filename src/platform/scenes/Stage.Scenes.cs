@@ -22,17 +22,17 @@ public static partial class Stage
             Log.Warning($"Scene \"{name}\" is not in the build.");
     }
 
-    public static void Load(Scene scene) => pendingLoad = new(scene, static () => 1);
+    public static void Load(Scene scene) => pendingLoad = new(scene);
 
-    /// <summary>Changes scene once the host has its pictures ready and the returned load allows it.</summary>
-    public static SceneLoad LoadInBackground(int buildIndex) => pendingLoad = new(scenes[buildIndex], host.Readiness);
+    /// <summary>Changes scene once the returned load allows it.</summary>
+    public static SceneLoad LoadInBackground(int buildIndex) => pendingLoad = new(scenes[buildIndex]);
 
     /// <summary>Asks the host to let go of pictures that nothing has shown lately.</summary>
     public static void ReleaseUnusedAssets() => host.ReleaseUnusedAssets();
 
     static void ChangeScene()
     {
-        if (pendingLoad is not { MayActivate: true, Progress: >= SceneLoad.Loaded } load)
+        if (pendingLoad is not { MayActivate: true } load)
             return;
         pendingLoad = null;
         foreach (var root in Root.Children.ToArray())
