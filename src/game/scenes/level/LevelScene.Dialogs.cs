@@ -49,7 +49,8 @@ public static partial class LevelScene
                 Ui.Sprite("level_moves_badge").With(Ui.Label("", plus, $"+{GameUIManager.ExtraMoves}").At(-1, 3))),
             Promise("Play on with 10 more seconds!", Ui.Sprite("level_clock").Fitted(108)),
             Promise("Chase it off and play on!", Ui.Sprite("goal_up_monster_0").Fitted(108)),
-            Promise("Defuse it and play on!", Ui.Sprite("time_bomb_3").Fitted(108)),
+            Promise("Defuse it and play on!",
+                Ui.Sprite("time_bomb_3").Fitted(108).With(Ui.Label("", new(34, Color.White), "0").At(0, -6))),
         ];
         var offer = Ui.Dialog("buyMorePanel", "Keep going?", new(430, 420), gum.buyMoreCanel,
             Rays(210, 0.9f).At(0, 52),

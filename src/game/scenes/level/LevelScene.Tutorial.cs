@@ -25,9 +25,9 @@ public static partial class LevelScene
         // The girl speaks from the left, which leaves the pause button in sight.
         var runner = Ui.Group("Guide");
         var speech = Ui.Group("GuideSpeech",
-            TextBox("TextBox", new(352, 100), out var label).At(0, 252).As(out var box).With(
-                Ui.Sprite("level_speech_tail").Rotated(-90).At(-177, -14),
-                Characters.Girl().Scaled(0.7f).At(-210, -62)),
+            TextBox("TextBox", new(324, 100), out var label).At(0, 252).As(out var box).With(
+                Ui.Sprite("level_speech_tail").Rotated(-90).At(-163, -14),
+                Characters.Girl().Scaled(0.66f).At(-202, -62)),
             TextBox("MiddleTextBox", new(340, 92), out var middleLabel).At(110, 80).As(out var middleBox),
             TextBox("SpareTextBox", new(340, 92), out var spareLabel).As(out var spareBox),
             Ui.Button("GuideNext", "Next", () => runner.Get<GuideManager>().ShowNextGuide(), width: 116, height: 46)
@@ -63,7 +63,7 @@ public static partial class LevelScene
 
         static SceneObject TextBox(string name, Vector2 size, out Label label) =>
             Ui.Sprite("level_speech").Named(name).Sized(size.X, size.Y).Add(new Collider(size)).PopsIn().Hidden().With(
-                Ui.Label("Text", TextStyle.Body, width: size.X - 44, height: size.Y - 40).At(0, 5).As(out label));
+                Ui.Label("Text", TextStyle.Body, width: size.X - 36, height: size.Y - 40).At(0, 5).As(out label));
     }
 
     /// <summary>The board's camera zooms a little in a narrow window, and the two dark layers must still meet.</summary>

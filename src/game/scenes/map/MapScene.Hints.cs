@@ -8,7 +8,7 @@ static partial class MapScene
         // The box's own origin is at the speaker's shoulder, so the plate sits above it.
         var box = Ui.Group("SpriteLabelBg",
             Characters.Girl().Named("SpriteMan"),
-            Ui.Speech("Speech", new(400, 96), tailX: 30).At(0, 86).PopsIn().With(
+            Ui.Speech("Speech", new(400, 96), tailX: -5).At(0, 86).PopsIn().With(
                 Ui.Label("Text", TextStyle.Body.Sized(21), width: 350, height: 58).At(0, 4).As(out Label text)));
         return Ui.Group("Hints",
             Pointing("bgspin", "ButtonSpin"),
