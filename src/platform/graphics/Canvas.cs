@@ -64,12 +64,6 @@ public sealed class Canvas
         Vertices.AddRange(first, Placed(b), third, first, third, Placed(d));
     }
 
-    public void Triangle(in Vertex a, in Vertex b, in Vertex c, Art? art = null, float magnification = 1)
-    {
-        Extend(art, magnification, 3);
-        Vertices.AddRange(Placed(a), Placed(b), Placed(c));
-    }
-
     internal void Text(Label label) => Commands.Add(new() { Label = label, Transform = Transform, Alpha = Alpha, Clip = clip });
 
     internal void Begin(Matrix3x2 transform, float alpha, Rect clipArea) =>
