@@ -40,7 +40,6 @@ public sealed record Region
     public required string Name { get; init; }
     public required Sky Sky { get; init; }
     public required (uint Dark, uint Light, uint Haze) Soil { get; init; }
-    public (uint Middle, uint Side, uint Edge) Path { get; init; } = (0xFFEFC2, 0xF7D891, 0xC99550);
     public (uint Bank, uint Shallow, uint Deep) Water { get; init; } = (0xF4DFA0, 0x7FE0F5, 0x2FA8EC);
 
     /// <summary>The drawing of an open level.</summary>
@@ -74,6 +73,6 @@ public sealed record Region
     /// <summary>The far country behind the horizon.</summary>
     public Art? Skyline => Art.Named("map_skyline_" + Name);
 
-    /// <summary>A length of the path's surface and verges, seen from above, that repeats.</summary>
+    /// <summary>A length of the path with its verges, seen from above, that repeats.</summary>
     public Art? Paving => Art.Named("map_paving_" + Name);
 }

@@ -2,31 +2,25 @@ namespace Orchard.Game;
 
 public sealed partial class RegionPlan
 {
-    const float SoilHalfWidth = 420, SoilColumn = 14, SoilRow = 6;
-
-    /// <summary>The width over which an outline fades out, so that it is not jagged.</summary>
-    const float Feather = 0.22f;
-
-    static Color Shade(Color color, float by) => color * new Color(by, by, by);
-
-    /// <summary>A cross-section from its one half, given from the middle outwards.</summary>
-    static Band[] Mirrored(params Band[] half) => [.. half.Skip(1).Reverse().Select(band => band with { Offset = -band.Offset }), .. half];
+    const float SoilHalfWidth = 420, SoilColumn = 20, SoilRow = 10;
 
     /// <summary>The region's layers from the bottom up, the same every time. Safe on any thread.</summary>
     public GroundMesh[] BuildGround()
     {
         var random = new Random(index + Trail.Regions);
         Color haze = Color.Hex(region.Soil.Haze), sheen = Color.Lerp(Color.Hex(region.Water.Shallow), Color.White, 0.35f);
-        GroundMesh soil = new(haze), cover = new(haze), water = new(sheen), path = new(Color.Hex(region.Path.Side)), top = new(haze);
-        LaySoil(soil);
-        LayCover(cover, random);
+        var ground = new Layers(Soil: new(haze), Cover: new(haze), Water: new(sheen), Top: new(haze));
+        LaySoil(ground.Soil);
+        LayCover(ground.Cover, random);
+        LayPath(ground.Top);
         if (index > 0)
-            LayRiver(water, top, random);
+            LayRiver(ground, random);
         foreach (var lake in lakes)
-            LayLake(water, top, lake, random);
-        LayPath(path);
-        return [soil, cover, water, path, top];
+            LayLake(ground, lake, random);
+        return [ground.Soil, ground.Cover, ground.Water, ground.Top];
     }
+
+    static Color Shade(Color color, float by) => color * new Color(by, by, by);
 
     void LaySoil(GroundMesh mesh)
     {
@@ -56,62 +50,62 @@ public sealed partial class RegionPlan
             mesh.Decal("map_" + region.Fields[i % region.Fields.Length], fields[i], fieldSize, Color.White);
     }
 
-    /// <summary>The colours from dry land to open water, by distance inside the shore.</summary>
-    Band[] Shoreline(float bankWidth)
+    /// <summary>The bank, the foam and the water from there to its middle.</summary>
+    /// <param name="shore">The place at a share of the way along the shore and a distance inside it.</param>
+    void LayShore(Layers ground, Func<float, float, Vector2> shore, int steps, float bankWidth, float toMiddle)
     {
-        var (bank, shallow, deep) = (Color.Hex(region.Water.Bank), Color.Hex(region.Water.Shallow), Color.Hex(region.Water.Deep));
-        return
-        [
-            new(-bankWidth - Feather, bank.Faded(0)), new(-bankWidth, bank), new(-0.7f, bank), new(-Feather, Shade(bank, 0.86f)),
-            new(0, Color.White), new(0.45f, Color.White), new(0.45f + Feather, shallow), new(MathF.Min(8, bankWidth * 2.6f), deep),
-        ];
+        var (shallow, deep) = (Color.Hex(region.Water.Shallow), Color.Hex(region.Water.Deep));
+        ground.Cover.Edging("map_bank", shore, steps, -bankWidth - 0.2f, 0.2f, Color.Hex(region.Water.Bank));
+        ground.Top.Edging("map_foam", shore, steps, -0.3f, 0.75f, Color.White);
+        List<float> insets = [0.1f, MathF.Min(8, bankWidth * 3)];
+        while (insets[^1] < toMiddle)
+            insets.Add(MathF.Min(toMiddle, insets[^1] + SoilRow));
+        ground.Water.Grid(insets.Count - 1, steps, (ring, step) =>
+            new(shore(step / (float)steps, insets[ring]), ring == 0 ? shallow : deep));
     }
 
-    void LayRiver(GroundMesh water, GroundMesh top, Random random)
+    void LayRiver(Layers ground, Random random)
     {
         const float halfWidth = 5;
-        var bank = Shoreline(1.7f).Reverse().Select(band => band with { Offset = halfWidth - band.Offset });
-        water.Ribbon(t => River(index, float.Lerp(-SoilHalfWidth, SoilHalfWidth, t)), 280, Mirrored([new(0, Color.Hex(region.Water.Deep)), .. bank]));
+        Vector2 Shore(int side, float share, float inset)
+        {
+            float x = float.Lerp(-SoilHalfWidth, SoilHalfWidth, share);
+            var heading = Vector2.Normalize(River(index, x + 1) - River(index, x - 1));
+            return River(index, x) + new Vector2(-heading.Y, heading.X) * side * (halfWidth - inset);
+        }
+
+        foreach (int side in (int[])[1, -1])
+            LayShore(ground, (share, inset) => Shore(side, share, inset), steps: 210, bankWidth: 1.7f, halfWidth);
         for (float x = -HalfWidth; x < HalfWidth; x += random.Range(9, 17))
-            Ripple(top, River(index, x) + new Vector2(0, random.Range(-1.5f, 1.5f)));
-        top.Decal("map_bridge", Trail.At(Trail.Border(index)), new(10.5f, 19), Color.White);
+            Ripple(ground.Top, River(index, x) + new Vector2(0, random.Range(-1.5f, 1.5f)));
+        ground.Top.Decal("map_bridge", Trail.At(Trail.Border(index)), new(10.5f, 19), Color.White);
     }
 
-    void LayLake(GroundMesh water, GroundMesh top, Lake lake, Random random)
+    void LayLake(Layers ground, Lake lake, Random random)
     {
         float least = MathF.Min(lake.Radii.X, lake.Radii.Y);
         bool isSea = least > 40;
-        List<Band> rings = [.. Shoreline(isSea ? 5 : 2)];
-        while (rings[^1].Offset < least)
-            rings.Add(rings[^1] with { Offset = MathF.Min(least, rings[^1].Offset + SoilRow) });
-        int steps = 40 + (int)least;
-        water.Grid(rings.Count - 1, steps, (ring, step) => new(lake.Shore(step / (float)steps, rings[ring].Offset), rings[ring].Color));
+        LayShore(ground, lake.Shore, steps: 30 + (int)least, bankWidth: isSea ? 5 : 2, least);
         for (int i = 0; i < (isSea ? 170 : 6); i++)
         {
             var place = lake.Shore(isSea ? random.NextSingle() : i / 6f, random.Range(5, least * 0.7f));
             if (!isSea && i % 2 == 0 && region.Tufts.Length > 0)
-                top.Decal("map_lily", place, new(4.4f, 5.6f), Color.White);
+                ground.Top.Decal("map_lily", place, new(4.4f, 5.6f), Color.White);
             else
-                Ripple(top, place);
+                Ripple(ground.Top, place);
         }
     }
 
     static void Ripple(GroundMesh mesh, Vector2 place) => mesh.Decal("map_ripple", place, new(5, 2.4f), Color.White.Faded(0.6f));
 
-    void LayPath(GroundMesh path)
+    void LayPath(GroundMesh mesh)
     {
-        var (middle, side, edge) = (Color.Hex(region.Path.Middle), Color.Hex(region.Path.Side), Color.Hex(region.Path.Edge));
-        const float half = Trail.HalfWidth;
-        float to = MathF.Min(end, Trail.End);
-        var section = Mirrored(
-            new(0, middle), new(half * 0.5f, middle), new(half - 0.55f, side), new(half - 0.55f + Feather, edge), new(half, edge),
-            new(half + Feather, Palette.Night.Faded(0.14f)), new(half + 1, Palette.Night.Faded(0)));
-
         // The path stops short of the water, where the bridge takes over.
-        float from = start + (index == 0 ? 0 : 7);
-        to -= index == Trail.Regions - 1 ? 0 : 7;
-        path.Ribbon(t => Trail.At(float.Lerp(from, to, t)), (int)((to - from) / 1.6f), section);
+        float from = start + (index == 0 ? 0 : 7), to = MathF.Min(end, Trail.End) - (index == Trail.Regions - 1 ? 0 : 7);
         if (region.Paving is { } paving)
-            path.Strip(paving, Trail.At, from, to);
+            mesh.Strip(paving, Trail.At, from, to);
     }
+
+    /// <summary>Plain colour and drawings take turns, so that each layer is a single draw.</summary>
+    readonly record struct Layers(GroundMesh Soil, GroundMesh Cover, GroundMesh Water, GroundMesh Top);
 }

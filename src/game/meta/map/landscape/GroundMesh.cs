@@ -1,12 +1,9 @@
 namespace Orchard.Game;
 
-/// <summary>One colour of a cross-section, at a distance from the line that the section is swept along.</summary>
-public readonly record struct Band(float Offset, Color Color);
-
 /// <summary>Shapes that lie flat on the ground, cut into quads small enough to bend with it.</summary>
 public sealed class GroundMesh(Color haze)
 {
-    const float DecalStep = 5;
+    const float DecalStep = 8;
 
     /// <summary>The colour that the shapes pale to in the distance.</summary>
     public Color Haze => haze;
@@ -28,12 +25,13 @@ public sealed class GroundMesh(Color haze)
                     art, magnification));
     }
 
-    /// <summary>Sweeps a cross-section along a curve that runs from 0 to 1; offsets count to the curve's left.</summary>
-    public void Ribbon(Func<float, Vector2> curve, int steps, Band[] section) => Grid(section.Length - 1, steps, (band, step) =>
+    /// <summary>Sweeps a drawing along an outline, with its left and right edges at two distances inside it.</summary>
+    /// <param name="outline">The place at a share of the way along and a distance inside.</param>
+    public void Edging(string name, Func<float, float, Vector2> outline, int steps, float left, float right, Color tint)
     {
-        var heading = Vector2.Normalize(curve((step + 0.5f) / steps) - curve((step - 0.5f) / steps));
-        return new(curve(step / (float)steps) + new Vector2(-heading.Y, heading.X) * section[band].Offset, section[band].Color);
-    });
+        if (Art.Named(name) is { } art)
+            Grid(1, steps, (side, step) => new(outline(step / (float)steps, side == 0 ? left : right), tint, new(side, 0.5f)), art);
+    }
 
     /// <summary>Repeats a drawing end to end along a curve, at its natural width and evenly however the curve winds.</summary>
     public void Strip(Art art, Func<float, Vector2> curve, float from, float to)
