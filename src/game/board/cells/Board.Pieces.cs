@@ -48,8 +48,10 @@ public sealed partial class Board
     public void spawnNew(PieceDefinition pd, Vector3 pos, float dropSpeed, int skinNum)
     {
         var visual = Place(pd, skinNum, position - pos);
+
+        // It starts outside the frame, so it is all but unseen until it has crossed it.
         visual.Alpha = 0;
-        Tween.Fade(visual, 1, MathF.Min(dropSpeed, 0.15f));
+        Tween.Fade(visual, 1, MathF.Min(dropSpeed, 0.15f)).Eased(Ease.InCubic);
         applyTweening(dropSpeed);
     }
 

@@ -62,7 +62,7 @@ public static partial class LevelScene
             Ui.Text("Give up", TextStyle.Caption.Sized(18)).Named("GiveUp")
                 .At(0, -156).Clickable(new(140, 36), gum.buyMoreCanel));
         gum.LoseTypePanelTitle = reason;
-        gum.buyMorePanel = offer.Add(new Spotlight(purse, Stack.Purse)).Ordered(Stack.Dialog);
+        gum.buyMorePanel = offer.At(0, -18).Add(new Spotlight(purse, Stack.Purse)).Ordered(Stack.Dialog);
 
         void Dismiss() => gum.hideWhiteBG(gum.NoMoreCoin);
         gum.NoMoreCoin = Ui.Dialog("NoMoreCoin", "Oops!", new(350, 300), Dismiss,

@@ -45,7 +45,7 @@ public static partial class LevelScene
         var display = Ui.Root("UI Root",
             top,
             Ui.Group("TargetBackGroup").Ordered(Stack.Flyers).As(out gum.TargetBackGroup),
-            Ui.Label("Combo", TextStyle.Praise.Sized(21)).At(0, -280).Ordered(Stack.Flyers).As(out gum.combotxt),
+            Ui.Label("Combo", TextStyle.Praise.Sized(21)).At(0, -271).Ordered(Stack.Flyers).As(out gum.combotxt),
             briefing,
             LastMovesBanner(gum),
             GoalsMetBanner(gum),

@@ -33,6 +33,7 @@ public static partial class LevelScene
             Ui.Button("GuideNext", "Next", () => runner.Get<GuideManager>().ShowNextGuide(), width: 116, height: 46)
                 .Hidden().As(out var next));
         display.With(topDark, speech.Ordered(Stack.Speech));
+        gum.TopAnimations.Add(new AwayWhileSpeaking(gum.wc, box));
 
         runner.Add(new GuideManager
         {
@@ -64,6 +65,12 @@ public static partial class LevelScene
         static SceneObject TextBox(string name, Vector2 size, out Label label) =>
             Ui.Sprite("level_speech").Named(name).Sized(size.X, size.Y).Add(new Collider(size)).PopsIn().Hidden().With(
                 Ui.Label("Text", TextStyle.Body, width: size.X - 36, height: size.Y - 40).At(0, 5).As(out label));
+    }
+
+    /// <summary>The girl is the mascot too, and cannot stand in two places at once.</summary>
+    sealed class AwayWhileSpeaking(WinningConditions goals, SceneObject speech) : Decoration
+    {
+        public override void Pose() => Owner.Alpha = speech.IsShown && !goals.isAttackBearGame ? 0 : 1;
     }
 
     /// <summary>The board's camera zooms a little in a narrow window, and the two dark layers must still meet.</summary>
