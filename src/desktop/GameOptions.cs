@@ -19,14 +19,16 @@ sealed class GameOptions
         dataFolder.Validators.Add(given => Require(given, folder => folder.Trim() != "", "a folder"));
         seed = Add<int?>("--seed", "N", "Seeds the random numbers, to replay a game");
         seed.Validators.Add(RequireWholeNumber);
-        storeUrl = Add<string>("--store-url", "URL", "The web address that, followed by a package id, leads to an app's store page");
+        storeUrl = Add<string>("--store-url", "URL",
+            "The web address that, followed by a package id, leads to an app's store page");
         storeUrl.Validators.Add(RequireWebAddress);
 
         Setting<string>("--map", "curved|flat", "Which level map to show [default: curved]",
             (s, map) => s with { Map = map == "flat" ? MapKind.Flat : MapKind.Curved }).AcceptOnlyFromAmong("curved", "flat");
         Address("--map-url", "A web page for the flat map to link to", (s, url) => s with { MapUrl = url });
 
-        Setting<string>("--ads", "on|off", "Off: no ad ever loads [default: on]", (s, ads) => ads == "on" ? s : s with { Ads = null })
+        Setting<string>("--ads", "on|off", "Off: no ad ever loads [default: on]",
+            (s, ads) => ads == "on" ? s : s with { Ads = null })
             .AcceptOnlyFromAmong("on", "off");
         Setting<string>("--ads-start", "DATE", "When the wait for ads begins, as MM/DD/YYYY or YYYY-MM-DD",
             (s, date) => s with { AdsStartDate = date });

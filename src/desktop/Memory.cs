@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Orchard.Desktop;
 
-/// <summary>Keeps the process small. Pictures and tunes are large and short-lived, and allocators tend to hoard what they leave.</summary>
+/// <summary>
+/// Keeps the process small. Pictures and tunes are large and short-lived, and allocators tend to hoard what they leave.
+/// </summary>
 static class Memory
 {
     const int MapThreshold = -3, MostArenas = -8;
@@ -10,7 +12,8 @@ static class Memory
     /// <summary>Has Linux's C library hand large blocks straight back to the system, and keep no heap for each thread.</summary>
     public static void TuneNativeHeap()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint export))
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint export))
             return;
         unsafe
         {

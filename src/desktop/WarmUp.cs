@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Orchard.Desktop;
 
-/// <summary>Libraries are slow the first time they are used. This gets that over with on other cores while the window opens.</summary>
+/// <summary>
+/// Libraries are slow the first time they are used. This gets that over with on other cores while the window opens.
+/// </summary>
 static class WarmUp
 {
     public static void Start()

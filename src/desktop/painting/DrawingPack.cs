@@ -6,7 +6,8 @@ namespace Orchard.Desktop;
 /// <summary>The drawings as the build recorded them from their SVG files; see tools/art_packer.</summary>
 static class DrawingPack
 {
-    static readonly Lazy<ZipArchive> pack = new(() => ZipFile.OpenRead(Path.Combine(AppContext.BaseDirectory, "Assets", "Drawings.zip")));
+    static readonly Lazy<ZipArchive> pack = new(
+        () => ZipFile.OpenRead(Path.Combine(AppContext.BaseDirectory, "Assets", "Drawings.zip")));
     static readonly Lock gate = new();
 
     /// <summary>A drawing for the caller to dispose of, or null, with a line in the log, if it cannot be had.</summary>
@@ -27,7 +28,8 @@ static class DrawingPack
     {
         lock (gate)
         {
-            var entry = pack.Value.GetEntry(name) ?? throw new FileNotFoundException("It is not in the pack. Build the game again.");
+            var entry = pack.Value.GetEntry(name)
+                ?? throw new FileNotFoundException("It is not in the pack. Build the game again.");
             using var stream = entry.Open();
             var bytes = new byte[entry.Length];
             stream.ReadExactly(bytes);

@@ -39,7 +39,8 @@ sealed class GlyphCache(Atlas atlas)
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, margin, margin), outwards: true);
         using var pixels = ArtLibrary.NewBitmap(box.Width, box.Height);
         using var canvas = new SKCanvas(pixels);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke * size, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        (paint.StrokeWidth, paint.StrokeJoin) = (stroke * size, SKStrokeJoin.Round);
         canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPath(shape, paint);
         paint.Style = SKPaintStyle.Stroke;

@@ -24,7 +24,8 @@ public sealed partial class Painter
         float baseline = ((layout.Lines.Count - 1) * Typeface.LineHeight - Typeface.CapHeight) / 2, alpha = command.Alpha;
         foreach (var (start, length, width) in layout.Lines)
         {
-            var pen = new Vector2(label.Style.Align switch { TextAlign.Left => 0, TextAlign.Right => -width, _ => -width / 2 }, baseline);
+            float left = label.Style.Align switch { TextAlign.Left => 0, TextAlign.Right => -width, _ => -width / 2 };
+            var pen = new Vector2(left, baseline);
             foreach (char letter in label.Text.AsSpan(start, length))
             {
                 if (glyphs.Get(letter, size, stroke) is { } glyph)

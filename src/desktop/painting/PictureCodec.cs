@@ -21,7 +21,8 @@ public sealed class PictureCodec : IPictureCodec
         if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
             return null;
         float scale = MathF.Min(1, (float)longestSide / Math.Max(decoded.Width, decoded.Height));
-        using var flat = ArtLibrary.NewBitmap(Math.Max(1, (int)(decoded.Width * scale)), Math.Max(1, (int)(decoded.Height * scale)));
+        using var flat = ArtLibrary.NewBitmap(Math.Max(1, (int)(decoded.Width * scale)),
+            Math.Max(1, (int)(decoded.Height * scale)));
         using var canvas = new SKCanvas(flat);
         using var image = SKImage.FromBitmap(decoded);
 

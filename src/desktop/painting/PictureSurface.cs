@@ -24,11 +24,14 @@ public sealed class PictureSurface : ISurface
         var source = (texture as Texture)?.Pixels;
         var corners = triangles.ToArray();
         using var image = source is null ? null : SKImage.FromPixels(source.Info, source.GetPixels());
-        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
-        using var paint = new SKPaint { Shader = shader, Color = SKColors.White, BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear));
+        using var paint = new SKPaint { Shader = shader, Color = SKColors.White };
+        paint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles,
             [.. corners.Select(corner => new SKPoint(corner.Position.X, corner.Position.Y))],
-            source is null ? null : [.. corners.Select(corner => new SKPoint(corner.Uv.X * source.Width, corner.Uv.Y * source.Height))],
+            source is null ? null
+                : [.. corners.Select(corner => new SKPoint(corner.Uv.X * source.Width, corner.Uv.Y * source.Height))],
             [.. corners.Select(corner => Straight(corner.Color))]);
         canvas.Save();
         canvas.ClipRect(clip);

@@ -33,7 +33,8 @@ public sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
         const SDL_BlendMode Mode = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
         _ = handle is null ? SDL_SetRenderDrawBlendMode(renderer, Mode) : SDL_SetTextureBlendMode(handle, Mode);
 
-        // A premultiplied colour with no alpha hides nothing and so adds light. With one blend mode, SDL joins glows and fruit in one draw.
+        // A premultiplied colour with no alpha hides nothing and so adds light. With one blend mode, SDL joins glows and
+        // fruit in one draw.
         if (blend == Blend.Add)
             foreach (ref var corner in triangles)
                 corner = corner with { Color = corner.Color with { W = 0 } };

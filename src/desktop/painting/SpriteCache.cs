@@ -13,7 +13,9 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
     const float TolerableStretch = 0.15f;
     const int FramesUntilUnused = 30;
 
-    /// <summary>No picture is enlarged beyond this many units: what is shown so large is a glow, which loses nothing by stretching.</summary>
+    /// <summary>
+    /// No picture is enlarged beyond this many units: what is shown so large is a glow, which loses nothing by stretching.
+    /// </summary>
     const float LargestEnlarged = 460;
 
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(3);
@@ -25,7 +27,9 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
     /// <summary>Pixels to a screen unit at natural size.</summary>
     public float Density { get; set; }
 
-    /// <param name="whole">The frame waits for all its new pictures. Otherwise one that is slow to draw comes a frame late.</param>
+    /// <param name="whole">
+    /// The frame waits for all its new pictures. Otherwise one that is slow to draw comes a frame late.
+    /// </param>
     public void BeginFrame(bool whole) => (frameBegan, mustBeWhole) = (Stopwatch.GetTimestamp(), whole || waitsForPictures);
 
     /// <summary>Starts on a picture that has no size yet, so that all of a frame's new pictures are drawn side by side.</summary>

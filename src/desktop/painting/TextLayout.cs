@@ -41,5 +41,6 @@ sealed class TextLayout
         return widest;
     }
 
-    static int WordEnd(string text, int from) => text.AsSpan(from).IndexOfAny(' ', '\n') is >= 0 and var gap ? from + gap : text.Length;
+    static int WordEnd(string text, int from) =>
+        text.AsSpan(from).IndexOfAny(' ', '\n') is >= 0 and var gap ? from + gap : text.Length;
 }

@@ -37,7 +37,8 @@ public sealed unsafe partial class GameWindow
                 // Some desktops give a clicked window no focus; a player who clicks is back all the same.
                 if (e.button.down)
                     Stage.SetApplicationPaused(false);
-                InputQueue.Add(new(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, ToScreen(e.button.x, e.button.y)));
+                InputQueue.Add(
+                    new(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, ToScreen(e.button.x, e.button.y)));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputQueue.Add(new(InputKind.Wheel, ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), Notches: e.wheel.y));

@@ -21,7 +21,8 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new CannotStartException("there is no display to open a window on.");
         var size = OpeningSize();
         window = SDL_CreateWindow("Orchard", (int)size.X, (int)size.Y,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             throw new CannotStartException($"the window could not be opened: {SDL_GetError()}");
@@ -62,7 +63,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     // With no display SDL settles for a driver that shows nothing, which would leave the game running unseen.
     static bool FellBackToNoDisplay() =>
-        SDL_GetCurrentVideoDriver() is "dummy" or "offscreen" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        SDL_GetCurrentVideoDriver() is "dummy" or "offscreen" or "evdev"
+            && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 
     static Vector2 OpeningSize()
     {

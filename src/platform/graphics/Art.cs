@@ -55,7 +55,8 @@ public sealed class Art
     static Dictionary<string, string> FindFiles()
     {
         var found = new Dictionary<string, string>();
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(Resources.Folder, "Art"), "*.svg", SearchOption.AllDirectories))
+        string folder = Path.Combine(Resources.Folder, "Art");
+        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
             found[Path.GetFileNameWithoutExtension(file)] = file;
         return found;
     }
@@ -70,13 +71,15 @@ public sealed class Art
         using var svg = XmlReader.Create(file);
         svg.MoveToContent();
         float[] Numbers(string attribute, string absent) =>
-            Array.ConvertAll((svg.GetAttribute(attribute) ?? absent).Split(' '), text => float.Parse(text, CultureInfo.InvariantCulture));
+            Array.ConvertAll((svg.GetAttribute(attribute) ?? absent).Split(' '),
+                text => float.Parse(text, CultureInfo.InvariantCulture));
         var art = new Art(name, new(Numbers("width", "1")[0], Numbers("height", "1")[0]))
         {
             Slice = new(Numbers("data-slice", "0 0 0 0")),
         };
         if (art.Size.X > Screen.DesignSize.X * 2 && art.Size.Y > Screen.DesignSize.Y)
-            art.Tiles = [.. Enumerable.Range(0, TilesAcross * TilesAcross).Select(i => art.Tile(new(i % TilesAcross, i / TilesAcross)))];
+            art.Tiles =
+                [.. Enumerable.Range(0, TilesAcross * TilesAcross).Select(i => art.Tile(new(i % TilesAcross, i / TilesAcross)))];
         return art;
     }
 

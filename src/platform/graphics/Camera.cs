@@ -32,7 +32,9 @@ public abstract class Camera : Component
     /// <summary>Orders what is painted: the greater the depth of a world z, the farther away it is.</summary>
     public virtual float DepthOf(float z) => z;
 
-    /// <summary>Where a flat object with this world transform and depth lies on the screen; false when it cannot be seen.</summary>
+    /// <summary>
+    /// Where a flat object with this world transform and depth lies on the screen; false when it cannot be seen.
+    /// </summary>
     public abstract bool Project(in Matrix3x2 world, float z, out Matrix3x2 screen);
 
     public abstract Ray RayThrough(Vector2 screenPoint);

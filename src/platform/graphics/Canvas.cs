@@ -5,6 +5,8 @@ namespace Orchard.Platform;
 /// <summary>What a visual paints on. Points are in the space of <see cref="Transform"/>, at first the object's own.</summary>
 public sealed class Canvas
 {
+    const int VerticesInQuad = 6;
+
     Rect clip;
 
     internal List<DrawCommand> Commands { get; } = [];
@@ -25,7 +27,8 @@ public sealed class Canvas
         if (art.Tiles.Length > 0 && uv == Rect.Unit)
         {
             foreach (var tile in art.Tiles)
-                Picture(tile, new(area.Min + tile.Part.Min * area.Size, area.Min + tile.Part.Max * area.Size), tint, null, magnification);
+                Picture(tile, new(area.Min + tile.Part.Min * area.Size, area.Min + tile.Part.Max * area.Size), tint, null,
+                    magnification);
             return;
         }
         var stretch = area.Size / (art.Size * uv.Size);
@@ -46,7 +49,8 @@ public sealed class Canvas
     public void Fill(Rect area, Color color) => Fill(area, color, color);
 
     public void Fill(Rect area, Color top, Color bottom) => Quad(
-        new(area.Min, bottom), new(new(area.Max.X, area.Min.Y), bottom), new(area.Max, top), new(new(area.Min.X, area.Max.Y), top));
+        new(area.Min, bottom), new(new(area.Max.X, area.Min.Y), bottom),
+        new(area.Max, top), new(new(area.Min.X, area.Max.Y), top));
 
     public void Line(Vector2 from, Vector2 to, float width, Color color)
     {
@@ -56,10 +60,12 @@ public sealed class Canvas
         Quad(new(from - side, color), new(to - side, color), new(to + side, color), new(from + side, color));
     }
 
-    /// <summary>Four corners in order around the shape. <paramref name="magnification"/> picks how finely the picture is drawn.</summary>
+    /// <summary>
+    /// Four corners in order around the shape. <paramref name="magnification"/> picks how finely the picture is drawn.
+    /// </summary>
     public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d, Art? art = null, float magnification = 1)
     {
-        Extend(art, magnification, 6);
+        Extend(art, magnification);
         Vertex first = Placed(a), third = Placed(c);
         Vertices.AddRange(first, Placed(b), third, first, third, Placed(d));
     }
@@ -77,20 +83,20 @@ public sealed class Canvas
 
     Vertex Placed(in Vertex vertex) => new(Vector2.Transform(vertex.Position, Transform), vertex.Color.Faded(Alpha), vertex.Uv);
 
-    void Extend(Art? art, float magnification, int vertices)
+    void Extend(Art? art, float magnification)
     {
         var m = Transform;
         magnification *= MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         if (CollectionsMarshal.AsSpan(Commands) is [.., { Label: null } last]
             && last.Art == art && last.Magnification == magnification && last.Blend == Blend && last.Clip == clip)
-            CollectionsMarshal.AsSpan(Commands)[^1].VertexCount += vertices;
+            CollectionsMarshal.AsSpan(Commands)[^1].VertexCount += VerticesInQuad;
         else
             Commands.Add(new()
             {
                 Art = art,
                 Magnification = magnification,
                 FirstVertex = Vertices.Count,
-                VertexCount = vertices,
+                VertexCount = VerticesInQuad,
                 Blend = Blend,
                 Clip = clip,
             });

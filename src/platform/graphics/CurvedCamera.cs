@@ -48,7 +48,8 @@ public sealed class CurvedCamera : Camera
     public Vector3 ToWorld(Vector2 screenPoint, float depth) => Owner.Position + Sight(screenPoint) * depth;
 
     /// <summary>The straight ray; bending it like the picture is up to the caller.</summary>
-    public override Ray RayThrough(Vector2 screenPoint) => new(ToWorld(screenPoint, NearClip), Vector3.Normalize(Sight(screenPoint)));
+    public override Ray RayThrough(Vector2 screenPoint) =>
+        new(ToWorld(screenPoint, NearClip), Vector3.Normalize(Sight(screenPoint)));
 
     /// <summary>The depth of the plane y = 0 that is drawn at a screen height below the horizon.</summary>
     public float GroundDepthAt(float screenY)

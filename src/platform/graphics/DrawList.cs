@@ -10,7 +10,9 @@ public enum Blend
     Add,
 }
 
-/// <summary>A corner of a triangle. <paramref name="Uv"/> runs over the picture from (0, 0), its bottom left, to (1, 1).</summary>
+/// <summary>
+/// A corner of a triangle. <paramref name="Uv"/> runs over the picture from (0, 0), its bottom left, to (1, 1).
+/// </summary>
 public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Uv = default);
 
 /// <summary>A run of triangles with one picture or none, or one text.</summary>

@@ -13,7 +13,7 @@ public readonly record struct Between(float Min, float Max)
 /// </summary>
 public sealed class Particles(params string[] sprites) : Visual
 {
-    double started = double.NaN, stopped;
+    double started = double.NaN;
     uint seed;
 
     /// <summary>Particles let out over <see cref="Duration"/>.</summary>
@@ -63,14 +63,11 @@ public sealed class Particles(params string[] sprites) : Visual
     public Color[] Colors { get; init; } = [Color.White];
     public Blend Blend { get; init; }
 
-    public bool IsPlaying => Elapsed < (Loops ? stopped : Duration) + Lifetime;
+    public bool IsPlaying => Elapsed < (Loops ? double.MaxValue : Duration + Lifetime);
 
     double Elapsed => Clock.Read(Unscaled) - started - StartDelay;
 
-    public void Play() => (started, stopped, seed) = (Clock.Read(Unscaled), double.MaxValue, (uint)Dice.Decoration.Next());
-
-    /// <summary>Lets no more particles out; those in the air finish.</summary>
-    public void StopEmitting() => stopped = Elapsed;
+    public void Play() => (started, seed) = (Clock.Read(Unscaled), (uint)Dice.Decoration.Next());
 
     public override void Paint(Canvas canvas)
     {
@@ -79,7 +76,7 @@ public sealed class Particles(params string[] sprites) : Visual
         canvas.Blend = Blend;
         double elapsed = Elapsed, gap = (Loops && Duration == 0 ? Lifetime : Duration) / (double)Count;
         long first = gap == 0 ? 0 : Math.Max(0, (long)((elapsed - Lifetime) / gap));
-        for (long i = first; (Loops || i < Count) && i * gap <= Math.Min(elapsed, stopped); i++)
+        for (long i = first; (Loops || i < Count) && i * gap <= elapsed; i++)
             Paint(canvas, (uint)i, (float)(elapsed - i * gap));
     }
 

@@ -18,7 +18,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The smallest upright rectangle around this one after a transform.</summary>
     public Rect Transformed(in Matrix3x2 transform)
     {
-        var size = Vector2.Abs(new(transform.M11, transform.M12)) * Size.X + Vector2.Abs(new(transform.M21, transform.M22)) * Size.Y;
+        var size = Vector2.Abs(new(transform.M11, transform.M12)) * Size.X
+            + Vector2.Abs(new(transform.M21, transform.M22)) * Size.Y;
         return Around(Vector2.Transform(Centre, transform), size);
     }
 }

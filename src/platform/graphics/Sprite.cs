@@ -72,5 +72,6 @@ public sealed class Sprite(string name = "") : Visual
                 canvas.Picture(picture, Cell(at, x, y), Tint, Cell(uv, x, y), scale);
     }
 
-    static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) => new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
+    static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
+        new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
 }

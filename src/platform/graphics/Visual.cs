@@ -12,7 +12,9 @@ public abstract class Visual : Component
     public abstract void Paint(Canvas canvas);
 }
 
-/// <summary>Motion that only the eye cares about. It is posed just before a frame is drawn, and never in a headless run.</summary>
+/// <summary>
+/// Motion that only the eye cares about. It is posed just before a frame is drawn, and never in a headless run.
+/// </summary>
 public abstract class Decoration : Component
 {
     public abstract void Pose();

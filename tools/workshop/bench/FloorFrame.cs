@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Orchard.Workshop;
 
-/// <summary>The floor for frame times: one backdrop, and a tile and a piece on each cell of a 9 × 9 board, with no game behind them.</summary>
+/// <summary>
+/// The floor for frame times: one backdrop, and a tile and a piece on each cell of a 9 × 9 board, with no game behind them.
+/// </summary>
 static class FloorFrame
 {
     const int Side = 9, Cell = 48, WarmUpFrames = 5, Frames = 60;
@@ -41,5 +43,6 @@ static class FloorFrame
     }
 
     static PixelVertex[] Quad(Vector2 corner, Vector2 size) =>
-        Array.ConvertAll<Vector2, PixelVertex>([new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)], uv => new(corner + uv * size, Vector4.One, uv));
+        Array.ConvertAll<Vector2, PixelVertex>([new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)],
+            uv => new(corner + uv * size, Vector4.One, uv));
 }

@@ -10,7 +10,8 @@ sealed record Launches(double Game, double Bare, double BarePeakBytes)
     public static Launches Measure()
     {
         var runs = Enumerable.Range(0, Count).Select(_ => (Bare: TimeBareWindow(), Game: TimeGame())).ToArray();
-        return new(Median(runs.Select(run => run.Game)), Median(runs.Select(run => run.Bare.Time)), Median(runs.Select(run => run.Bare.PeakBytes)));
+        return new(Median(runs.Select(run => run.Game)), Median(runs.Select(run => run.Bare.Time)),
+            Median(runs.Select(run => run.Bare.PeakBytes)));
     }
 
     static double Median(IEnumerable<double> values) => values.Order().ElementAt(Count / 2);

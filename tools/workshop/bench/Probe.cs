@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Orchard.Workshop;
 
-/// <summary>A measurement in a process of its own, which answers with one line for each figure: its number and its value.</summary>
+/// <summary>
+/// A measurement in a process of its own, which answers with one line for each figure: its number and its value.
+/// </summary>
 static class Probe
 {
     public const string Argument = "--probe";
@@ -30,7 +32,8 @@ static class Probe
         }
     }
 
-    public static void Tell(Figure figure, double value) => Console.WriteLine(FormattableString.Invariant($"{(int)figure} {value}"));
+    public static void Tell(Figure figure, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{(int)figure} {value}"));
 
     public static Process Start(string name) => StartProgram(typeof(Probe).Assembly.Location, Argument, name);
 
@@ -59,5 +62,6 @@ static class Probe
 /// <summary>What probes tell. Times are in milliseconds.</summary>
 enum Figure
 {
-    PeakBytes, CascadeMean, CascadeSlow, CascadeFloor, MapMean, MapSlow, MapFloor, LongestStall, EarlyLiveBytes, LateLiveBytes, IdleBytes, Speed,
+    PeakBytes, CascadeMean, CascadeSlow, CascadeFloor, MapMean, MapSlow, MapFloor,
+    LongestStall, EarlyLiveBytes, LateLiveBytes, IdleBytes, Speed,
 }

@@ -7,7 +7,6 @@ public sealed record ButtonColor(string Art, Color Outline)
 {
     public static readonly ButtonColor Green = new("button_green", Palette.Leaf);
     public static readonly ButtonColor Blue = new("button_blue", Palette.Navy);
-    public static readonly ButtonColor Orange = new("button_orange", Color.Hex(0x9A4308));
     public static readonly ButtonColor Red = new("button_red", Color.Hex(0x7E1226));
     public static readonly ButtonColor Grey = new("button_grey", Color.Hex(0x4D5563));
 }

@@ -45,7 +45,8 @@ public sealed partial class RegionPlan
                 i % 2 == 0 ? Color.Hex(region.Soil.Haze, 0.26f) : Shade(Color.Hex(region.Soil.Dark), 0.93f).Faded(0.4f));
         var litter = "map_" + region.Litter.Drawing;
         for (int i = 0; i < length / 1.8f; i++)
-            mesh.Decal(litter, Anywhere(DetailHalfWidth * 0.8f), (Art.Named(litter)?.Size ?? default) * new Vector2(1, 1.3f) / 10, Color.Hex(region.Litter.Tint));
+            mesh.Decal(litter, Anywhere(DetailHalfWidth * 0.8f),
+                (Art.Named(litter)?.Size ?? default) * new Vector2(1, 1.3f) / 10, Color.Hex(region.Litter.Tint));
         for (int i = 0; i < fields.Count; i++)
             mesh.Decal("map_" + region.Fields[i % region.Fields.Length], fields[i], fieldSize, Color.White);
     }

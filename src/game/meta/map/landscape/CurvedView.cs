@@ -13,7 +13,8 @@ public sealed class CurvedView(CurvedCamera camera, float firstNodeZ) : Landscap
     public override float Farthest => AlongOf(camera.Owner.Z) + camera.HorizonDepth;
 
     /// <summary>The first and last region, counted from 0, of which anything may show.</summary>
-    public (int First, int Last) RegionsInSight => (Trail.RegionAt(Nearest - ReachBefore), Trail.RegionAt(Farthest + ReachBeyond));
+    public (int First, int Last) RegionsInSight =>
+        (Trail.RegionAt(Nearest - ReachBefore), Trail.RegionAt(Farthest + ReachBeyond));
 
     public float ZOf(float along) => firstNodeZ - along;
 
@@ -37,7 +38,9 @@ public sealed class CurvedView(CurvedCamera camera, float firstNodeZ) : Landscap
         thing.Active = !area.Within(Screen.Area).IsEmpty && (beyond <= 0 || area.Max.Y > HorizonUnder(area));
     }
 
-    /// <summary>Shrinks a thing of natural size faster than perspective does, so that a row of them does not pile up on the horizon.</summary>
+    /// <summary>
+    /// Shrinks a thing of natural size faster than perspective does, so that a row of them does not pile up on the horizon.
+    /// </summary>
     public void Recede(SceneObject thing)
     {
         float beyond = camera.DepthOf(thing.Z) - camera.HorizonDepth;

@@ -30,7 +30,8 @@ public sealed class GroundMesh(Color haze)
     public void Edging(string name, Func<float, float, Vector2> outline, int steps, float left, float right, Color tint)
     {
         if (Art.Named(name) is { } art)
-            Grid(1, steps, (side, step) => new(outline(step / (float)steps, side == 0 ? left : right), tint, new(side, 0.5f)), art);
+            Grid(1, steps, (side, step) =>
+                new(outline(step / (float)steps, side == 0 ? left : right), tint, new(side, 0.5f)), art);
     }
 
     /// <summary>Repeats a drawing end to end along a curve, at its natural width and evenly however the curve winds.</summary>
@@ -44,7 +45,8 @@ public sealed class GroundMesh(Color haze)
         Vertex Edge(float at, int side, int row)
         {
             var heading = Vector2.Normalize(Heading(at));
-            return new(curve(at) + new Vector2(heading.Y, -heading.X) * width * (side - 0.5f), Color.White, new(side, row / (float)Rows));
+            return new(curve(at) + new Vector2(heading.Y, -heading.X) * width * (side - 0.5f), Color.White,
+                new(side, row / (float)Rows));
         }
 
         for (int row = 0; from < to; row = (row + 1) % Rows)

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 namespace Orchard.Game;
 
 /// <summary>Paints the soil, the water and the path of the regions in sight, cut off at the horizon.</summary>
-/// <param name="buildGround">A region's layers from the bottom up. Each is finished in every region before the next begins.</param>
+/// <param name="buildGround">
+/// A region's layers from the bottom up. Each is finished in every region before the next begins.
+/// </param>
 public sealed class GroundPainter(LandscapeView view, Func<int, GroundMesh[]> buildGround) : Visual
 {
     /// <summary>How far a region's river and decals may lie outside its borders.</summary>
@@ -53,7 +55,8 @@ public sealed class GroundPainter(LandscapeView view, Func<int, GroundMesh[]> bu
         }
     }
 
-    bool IsWithin(int region, float reach) => region >= Trail.RegionAt(nearest - reach) && region <= Trail.RegionAt(farthest + reach);
+    bool IsWithin(int region, float reach) =>
+        region >= Trail.RegionAt(nearest - reach) && region <= Trail.RegionAt(farthest + reach);
 
     Task<GroundMesh[]> StartBuilding(int region) => Task.Run(() => buildGround(region));
 
@@ -84,7 +87,9 @@ public sealed class GroundPainter(LandscapeView view, Func<int, GroundMesh[]> bu
     Vertex Seen(in Vertex vertex, bool hazy)
     {
         var place = vertex.Position with { Y = MathF.Min(vertex.Position.Y, farthest) };
-        var color = hazy ? Color.Lerp(vertex.Color, haze with { A = vertex.Color.A }, view.HazeAt(place.Y) * HazeStrength) : vertex.Color;
+        var color = hazy
+            ? Color.Lerp(vertex.Color, haze with { A = vertex.Color.A }, view.HazeAt(place.Y) * HazeStrength)
+            : vertex.Color;
         return new(view.ToScreen(place), color, vertex.Uv);
     }
 
