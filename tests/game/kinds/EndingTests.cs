@@ -37,6 +37,30 @@ public class EndingTests
     }
 
     [Fact]
+    public void A_time_bomb_set_off_by_the_last_move_is_bought_off_once_and_the_level_plays_on()
+    {
+        var level = SampleLevel.Blank();
+        var (game, goals) = (level.Game, level.Goals);
+        (goals.allowedMoves, goals.BoomMoves) = (1, 1);
+        level.Put<CountDownBoom>(0, 0, colour: 1);
+        level.Paint(0, (4, 6), (5, 6), (3, 5));
+        level.Swap(level[3, 5], level[3, 6]);
+        level.RunUntil(() => HasEnded(level), seconds: 30);
+        level.Run(1);
+        Assert.True(game.gum.buyMorePanel.Active);
+        Assert.DoesNotContain(game.Cells, cell => cell.pd is CountDownBoom);
+        GameDataManager.Instance.addConin_Count(Constants.buy_movetime_need_coin);
+        int coins = Commondata.coin_count;
+
+        level.Click("CoinButton");
+        level.Run(4);
+
+        Assert.Equal(
+            (GameState.GameActive, false, GameUIManager.ExtraMoves, coins - Constants.buy_movetime_need_coin),
+            (game.gameState, game.gum.buyMorePanel.Active, goals.allowedMoves - game.moves, Commondata.coin_count));
+    }
+
+    [Fact]
     public void Time_runs_on_one_clock_and_ends_in_the_result_however_many_moves_were_made()
     {
         var level = new SampleLevel(Sample.LostOnTime);

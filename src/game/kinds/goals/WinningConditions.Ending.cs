@@ -43,7 +43,9 @@ public sealed partial class WinningConditions
             noBuyMoves();
             yield break;
         }
-        if (IsOutOfMoves && noMoreType != NoMoreType.TimeBomb)
+        // With the moves used up only more moves let the level go on, whatever else stopped it: a time bomb set off by the
+        // last move would otherwise sell a continue that ends again at once, and then ask for a second.
+        if (IsOutOfMoves)
             noMoreType = NoMoreType.Moves;
         gum.showBuyMorePanel(noMoreType);
         gum.audioPlayer.girl_fail.play_withoutGM(gum.audioPlayer);
