@@ -191,4 +191,19 @@ public class ResultTests
         level.RunUntilScene(SceneNames.Map);
         Assert.Equal((1, false, 4), (Clock.Scale, Commondata.pause, Commondata.HeartNumber));
     }
+
+    [Fact]
+    public void A_won_level_cannot_be_paused_and_quit_while_its_bonus_plays()
+    {
+        var level = new ShippedLevel(7).Started();
+        level.Collect(1.2f);
+        level.RunUntil(() => level.Game.gameState == GameState.GameFinalizing);
+        level.Type(Key.Escape);
+        level.Click("Pause");
+        level.Run(0.5);
+        Assert.False(HeadlessHost.Shows("PausePanel"));
+
+        level.WaitFor("GameWinPanel/Next");
+        Assert.Equal((3, 5), (Saved.getLevelStars(7), Commondata.HeartNumber));
+    }
 }

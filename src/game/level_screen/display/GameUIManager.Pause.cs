@@ -8,9 +8,11 @@ public sealed partial class GameUIManager
     /// <summary>The button that pauses, and the one that takes its place while time stands still.</summary>
     public SceneObject[] PauseButtons = [];
 
+    // Once the goals are met the level is won, and the pause panel stays shut: its Quit would spend a heart and throw the
+    // win away while the leftover moves are still turning into bonus blasts.
     public void showPausePanel()
     {
-        if (gm.gameState == GameState.GameOver || PausePanel.Active)
+        if (gm.gameState == GameState.GameOver || PausePanel.Active || IsWinning)
             return;
         SetPaused(true);
         PausePanel.Active = PanelBG.Active = true;
@@ -58,6 +60,8 @@ public sealed partial class GameUIManager
         if (paused && gm.gameState == GameState.GameActive)
             showPausePanel();
     }
+
+    bool IsWinning => gm.gameState == GameState.GameFinalizing && wc.isPlayerWon();
 
     static void SetPaused(bool paused) => (Clock.Scale, Commondata.pause) = (paused ? 0 : 1, paused);
 }
