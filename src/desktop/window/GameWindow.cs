@@ -16,6 +16,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!CanReachWayland())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         SDL_SetAppMetadata("Orchard", "1.0", "org.example.orchard");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new CannotStartException("there is no display to open a window on.");
@@ -62,6 +64,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     // With no display SDL settles for a driver that shows nothing, which would leave the game running unseen.
+    // A Wayland display is found through the runtime folder, unless it is named by its full path. Without either, trying
+    // one only makes the Wayland library complain on the terminal.
+    static bool CanReachWayland() =>
+        !OperatingSystem.IsLinux()
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
+            || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? "");
+
     static bool FellBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "dummy" or "offscreen" or "evdev"
             && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
