@@ -234,6 +234,27 @@ public class MapViewTests
         Assert.Equal(12, marker.Y, 0.3);
     }
 
+    [Theory]
+    [InlineData(9)] // the next node lies straight ahead, near the edge of the map
+    [InlineData(31)]
+    [InlineData(200)] // no next node
+    public void TheWaitingMarkerStandsClearOfTheNextNodeAndInSight(int newest)
+    {
+        var game = Open(newest - 1);
+        var (dog, frame) = (HeadlessHost.Find("Marker").Child("Dog"), new DrawList());
+        foreach (double wait in new[] { 0.05, 0.7, 0.75 })
+        {
+            game.Run(wait); // to the foot, the middle and the top of the bob
+            frame.Capture(); // the dog is posed as it is drawn
+            float x = dog.WorldPosition.X;
+            Assert.InRange(MathF.Abs(x), 0, 17.01f);
+            if (newest < Trail.Levels)
+                Assert.True(MathF.Abs(x - Node(newest + 1).WorldPosition.X) >= 8.49f, $"{newest} after {wait}");
+            else
+                Assert.Equal(Node(newest).WorldPosition.X, x, 0.01);
+        }
+    }
+
     [Fact]
     public void TheFlatStripSnapsBackToItsBounds()
     {

@@ -15,24 +15,34 @@ public static partial class Effects
     public static SceneObject ComboText() =>
         Ui.Label("ComboText", TextStyle.Praise.Sized(26)).Scaled(BoardArt.WorldScale).Ordered(BannerOrder).Add(new ComboPopUp());
 
+    /// <summary>The praise shown last. Two that meet stand in one place, so an older one gives up its words.</summary>
+    static SceneObject? newestPraise;
+
     static Template Praise(string term, float size, uint top, uint foot, uint outline, int stars) => new(term, () =>
     {
+        var effect = OnBoard(BannerOrder);
         var words = Ui.Text(term, new(size, Color.Hex(top), Color.Hex(outline)) { FootColor = Color.Hex(foot) }, width: 420);
         var spring = new Clip("Spring", PraiseSeconds, t =>
         {
             float leaving = Ease.InQuad.At(Clip.Phase(t, 0.78f, 1));
             words.Scale = new(Ease.OutBack.At(Clip.Phase(t, 0, 0.18f)) + 0.06f * t + 0.2f * leaving);
             words.Rotation = Clip.Keys(t, (0, -14), (0.16f, 7), (0.3f, 3));
-            (words.Y, words.Alpha) = (10 * t + 30 * leaving, 1 - leaving);
+            (words.Y, words.Alpha) = (10 * t + 30 * leaving, newestPraise == effect ? 1 - leaving : 0);
         });
-        return Carrying(OnBoard(BannerOrder),
+        return Carrying(effect,
             new Flare("glow", 300, 520, PraiseSeconds, Palette.Night.Faded(0.8f)) { Hold = 0.7f },
             new Flare("rays", 100, 220 + stars * 7, PraiseSeconds, Color.Hex(foot, 0.55f))
             { Turn = 50, Hold = 0.6f, Blend = Blend.Add },
             Sparks("fx_star", stars, 150 + stars * 2, 28, PraiseSeconds, Color.Hex(top), Color.Hex(foot), Color.White),
             new Animator(spring) { StartsWith = spring.Name, IsDecorative = true },
+            new Newest(),
             new Lifespan()).With(words);
     });
+
+    sealed class Newest : Component
+    {
+        protected override void Shown() => newestPraise = Owner;
+    }
 
     // Built at half size, which its bounce doubles.
     static Template NoMovesBanner() => new("NoMoreMoves", () => Carrying(OnBoard(BannerOrder).Scaled(BoardArt.WorldScale / 2),
