@@ -9,7 +9,7 @@ static class MapDog
     const float NextRoom = 8.5f, AfterRoom = 6;
 
     /// <summary>How much further aside, in units of ground, the dog goes to clear the node after the next as well.</summary>
-    const float Stretch = 5;
+    const float Stretch = 7;
 
     /// <summary>How far, in units of ground, from the middle of the map the dog may stand and be wholly in sight.</summary>
     const float Reach = 17;
