@@ -38,6 +38,59 @@ public class GravityTests
         Assert.Same(expected, level[1, 0].isFilled ? level[1, 0].piece : null);
     }
 
+    // A ring of holes frames the board, as in the level files, so new pieces begin beyond it; a notch and a block in the
+    // top row make some wait in the ring, fall through a hole or slide in under the block before they reach a cell.
+    [Theory]
+    [InlineData(BoardType.Square, Gravity.DOWN)]
+    [InlineData(BoardType.Square, Gravity.LEFT)]
+    [InlineData(BoardType.Hexagon, Gravity.DOWN)]
+    [InlineData(BoardType.Hexagon, Gravity.UP)]
+    public void New_pieces_are_unseen_until_they_have_crossed_into_the_frame(BoardType shape, Gravity gravity)
+    {
+        var level = Level.From("""
+            . . . . . . .
+            . ? . ? /7:1 ? .
+            . ? ? ? ? ? .
+            . ? ? ? ? ? .
+            . ? ? ? ? ? .
+            . . . . . . .
+            """, board: new(shape, gravity));
+        var game = level.Game;
+        var played = game.Cells.Where(cell => cell.pnd is not EmptyPanel).ToArray();
+        var half = new Vector2(shape == BoardType.Square ? 1 : GameManager.HexagonPitch, 1) * game.size / 2;
+        bool IsOutside(Vector3 centre) => !played.Any(cell =>
+            Vector2.Abs((centre - cell.localPos).AsVector2()) is var away && away.X < half.X && away.Y < half.Y);
+
+        foreach (var cell in played)
+            cell.piece?.removePiece();
+        HashSet<GamePiece> entered = [];
+        List<string> seenOutside = [];
+        int unseenOutside = 0;
+        for (int frame = 0; frame < 15 || !level.Goals.IsBoardAtRest; frame++)
+        {
+            Assert.True(frame < 600, "the board does not settle");
+            level.Step();
+            foreach (var cell in game.Cells)
+            {
+                // Once in, a piece is seen wherever it goes, over a hole it falls through too.
+                if (cell.piece?.thisPiece is not { } visual || entered.Contains(cell.piece))
+                    continue;
+                if (!IsOutside(game.Owner.ToLocal(visual.WorldPosition)))
+                {
+                    entered.Add(cell.piece);
+                    continue;
+                }
+                unseenOutside++;
+                if (visual.Alpha > 0.05f)
+                    seenOutside.Add($"frame {frame}: the piece for {cell} at alpha {visual.Alpha:F2}");
+            }
+        }
+
+        Assert.Empty(seenOutside);
+        Assert.True(unseenOutside > 0);
+        Assert.All(played.Where(cell => cell.isFilled), cell => Assert.Equal(1, cell.piece!.thisPiece!.Alpha));
+    }
+
     [Fact]
     public void In_appear_mode_a_piece_grows_in_the_gap_and_none_falls()
     {

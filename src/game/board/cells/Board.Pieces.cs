@@ -47,11 +47,8 @@ public sealed partial class Board
     /// <summary>A new piece that falls in from <paramref name="pos"/> short of the cell.</summary>
     public void spawnNew(PieceDefinition pd, Vector3 pos, float dropSpeed, int skinNum)
     {
-        var visual = Place(pd, skinNum, position - pos);
-
-        // It starts outside the frame, so it is all but unseen until it has crossed it.
-        visual.Alpha = 0;
-        Tween.Fade(visual, 1, MathF.Min(dropSpeed, 0.15f)).Eased(Ease.InCubic);
+        Place(pd, skinNum, position - pos);
+        piece!.EnterFromBeyond();
         applyTweening(dropSpeed);
     }
 

@@ -134,6 +134,9 @@ public sealed partial class Board
 
     public override string ToString() => $"({X}, {Y})";
 
+    /// <summary>The cell is played, so the board's frame runs around it rather than through it.</summary>
+    public bool IsInFrame => !panel.pi.Exists(static layer => layer.pnd is EmptyPanel or EmptyNoFallingPanel);
+
     internal bool IsVacant => !isBeingDelayed && !isFilled && !isFalling;
 
     void CreateScorePopUp()

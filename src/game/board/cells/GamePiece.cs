@@ -61,6 +61,7 @@ public sealed partial class GamePiece(PieceDefinition newPd, Board newMaster, in
         kind.extraPiecePositioning(visual);
         Tracker = visual.GetOrAdd<PieceTracker>();
         Tracker.arrayRef = master.arrayRef;
+        ShowAsEntered();
     }
 
     /// <summary>Removes the visual.</summary>

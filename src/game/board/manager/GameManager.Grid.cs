@@ -31,6 +31,24 @@ public sealed partial class GameManager
         return new((x - boardWidth / 2f + 0.5f) * pitch * size, (y - boardHeight / 2f + rise) * size, 0);
     }
 
+    /// <summary>
+    /// How far a point of the manager's own space lies inside the board's frame: up to half a cell at a cell's centre, and
+    /// 0 or less outside every cell that the frame holds.
+    /// </summary>
+    public float DepthInFrame(Vector3 point)
+    {
+        var half = new Vector2(boardType == BoardType.Square ? 1 : HexagonPitch, 1) * size / 2;
+        float deepest = float.NegativeInfinity;
+        foreach (var cell in Cells)
+        {
+            if (!cell.IsInFrame)
+                continue;
+            var room = half - Vector2.Abs((point - cell.localPos).AsVector2());
+            deepest = MathF.Max(deepest, MathF.Min(room.X, room.Y));
+        }
+        return deepest;
+    }
+
     public void refreshPosition()
     {
         foreach (var cell in Cells)
