@@ -31,17 +31,27 @@ sealed class Atlas(ISurface surface) : IDisposable
 
     public Region Add(SKBitmap pixels, bool alone = false)
     {
-        var size = new Vector2(pixels.Width, pixels.Height);
-        if (alone || Math.Max(pixels.Width, pixels.Height) > LargestShared)
+        using var ready = Ready.Of(pixels, alone, owned: false);
+        return Add(ready);
+    }
+
+    /// <summary>Places pixels that were made ready beforehand, and frees them.</summary>
+    public Region Add(Ready ready)
+    {
+        using (ready)
         {
-            var texture = surface.CreateTexture(pixels.Width, pixels.Height);
-            texture.Write(0, 0, pixels);
-            return new(texture, Vector2.Zero, Vector2.One, OwnsTexture: true);
+            var pixels = ready.Pixels;
+            if (!ready.IsFramed)
+            {
+                var texture = surface.CreateTexture(pixels.Width, pixels.Height);
+                texture.Write(0, 0, pixels);
+                return new(texture, Vector2.Zero, Vector2.One, OwnsTexture: true);
+            }
+            var (x, y) = Reserve(pixels.Width, pixels.Height);
+            pages[^1].Write(x, y, pixels);
+            return new(pages[^1], new Vector2(x + 1, y + 1) / PageSide, new Vector2(pixels.Width - 2, pixels.Height - 2) / PageSide,
+                OwnsTexture: false);
         }
-        using var framed = Framed(pixels);
-        var (x, y) = Reserve(framed.Width, framed.Height);
-        pages[^1].Write(x, y, framed);
-        return new(pages[^1], new Vector2(x + 1, y + 1) / PageSide, size / PageSide, OwnsTexture: false);
     }
 
     /// <summary>Frees the shared pages; the atlas can be filled again afterwards.</summary>
@@ -50,6 +60,37 @@ sealed class Atlas(ISurface surface) : IDisposable
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         Array.Clear(filled);
+    }
+
+    /// <summary>
+    /// Pixels as the atlas keeps them: a picture for a shared page gets its frame. Making them is safe on any thread, so
+    /// that a picture drawn in the background comes to the frame ready to be copied.
+    /// </summary>
+    public sealed class Ready : IDisposable
+    {
+        readonly bool owned;
+
+        Ready(SKBitmap pixels, bool isFramed, bool owned) => (Pixels, IsFramed, this.owned) = (pixels, isFramed, owned);
+
+        public SKBitmap Pixels { get; }
+        public bool IsFramed { get; }
+
+        /// <param name="owned">The pixels are freed with this, and may be handed on instead of copied.</param>
+        public static Ready Of(SKBitmap pixels, bool alone, bool owned = true)
+        {
+            if (alone || Math.Max(pixels.Width, pixels.Height) > LargestShared)
+                return new(pixels, isFramed: false, owned);
+            var framed = Framed(pixels);
+            if (owned)
+                pixels.Dispose();
+            return new(framed, isFramed: true, owned: true);
+        }
+
+        public void Dispose()
+        {
+            if (owned)
+                Pixels.Dispose();
+        }
     }
 
     // Repeats the edge pixels all round, so that filtering reads no neighbour and tiles meet without a seam.

@@ -39,6 +39,9 @@ public sealed partial class Painter : IDisposable
         foreach (ref readonly var command in frame.Commands)
             if (command.Art is { } art)
                 sprites.Expect(art, command.Magnification);
+        foreach (ref readonly var command in frame.Commands)
+            if (command.Art is { } art)
+                sprites.Receive(art);
         surface.Clear(sky);
         foreach (ref readonly var command in frame.Commands)
         {

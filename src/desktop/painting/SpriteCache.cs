@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SkiaSharp;
 
 namespace Orchard.Desktop;
 
@@ -39,17 +38,26 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
             pictures[art] = new() { Coming = DrawInBackground(art, StepFor(art, magnification)) };
     }
 
+    /// <summary>
+    /// Stores an announced picture that has been drawn, and waits for one that has no size to stand in for it. This comes
+    /// before the frame draws anything: changing a texture that waiting triangles use makes them be painted first.
+    /// </summary>
+    public void Receive(Art art)
+    {
+        var sizes = pictures[art];
+        if (sizes.Coming is { } arrived && (arrived.Pixels.IsCompleted || (sizes.Nearest(0) is null && Await(arrived.Pixels))))
+        {
+            Keep(sizes, arrived.Step, arrived.Pixels.Result);
+            sizes.Coming = null;
+        }
+    }
+
     /// <summary>A picture that was announced by <see cref="Expect"/>, or null while it is on its way.</summary>
     public Region? Get(Art art, float magnification)
     {
         var sizes = pictures[art];
         sizes.LastUsed = Clock.Frame;
         int step = StepFor(art, magnification);
-        if (sizes.Coming is { } arrived && (arrived.Pixels.IsCompleted || (sizes.Nearest(step) is null && Await(arrived.Pixels))))
-        {
-            Keep(art, sizes, arrived.Step, arrived.Pixels.Result);
-            sizes.Coming = null;
-        }
         return sizes[step] ?? Draw(art, sizes, step);
     }
 
@@ -89,21 +97,28 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
     Region? Draw(Art art, Sizes sizes, int step)
     {
         if (waitsForPictures)
-            return Keep(art, sizes, step, ArtLibrary.Rasterise(art, PixelsFor(art, step)));
+            return Keep(sizes, step, Ready(art, PixelsFor(art, step)));
         sizes.Coming ??= DrawInBackground(art, step);
         return sizes.Nearest(step);
     }
 
-    (int Step, Task<SKBitmap> Pixels) DrawInBackground(Art art, int step)
+    static Atlas.Ready Ready(Art art, Vector2 pixels) =>
+        Atlas.Ready.Of(ArtLibrary.Rasterise(art, pixels), alone: art.Encoded is not null);
+
+    (int Step, Task<Atlas.Ready> Pixels) DrawInBackground(Art art, int step)
     {
         var pixels = PixelsFor(art, step);
-        return (step, Task.Run(() => ArtLibrary.Rasterise(art, pixels)));
+        return (step, Task.Run(() => Ready(art, pixels)));
     }
 
-    Region Keep(Art art, Sizes sizes, int step, SKBitmap pixels)
+    Region Keep(Sizes sizes, int step, Atlas.Ready pixels)
     {
-        using (pixels)
-            return sizes[step] ??= atlas.Add(pixels, alone: art.Encoded is not null);
+        if (sizes[step] is { } kept)
+        {
+            pixels.Dispose();
+            return kept;
+        }
+        return sizes[step] = atlas.Add(pixels);
     }
 
     void Release(Func<Sizes, bool> isUnused)
@@ -127,7 +142,7 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
 
         public long LastUsed { get; set; }
         public bool IsUnused => Clock.Frame - LastUsed > FramesUntilUnused;
-        public (int Step, Task<SKBitmap> Pixels)? Coming { get; set; }
+        public (int Step, Task<Atlas.Ready> Pixels)? Coming { get; set; }
 
         public ref Region? this[int step] => ref regions[step - SmallestStep];
 
