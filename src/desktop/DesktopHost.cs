@@ -39,6 +39,7 @@ public sealed class DesktopHost : IDisposable
         using var host = new DesktopHost(options);
         start();
         host.Frame(0);
+        host.Window.ShowPainted();
         Log.Info(FirstFrameLine);
         if (Art.Named("app_icon") is { } icon)
             host.Window.SetIcon(icon);
@@ -46,16 +47,20 @@ public sealed class DesktopHost : IDisposable
         return 0;
     }
 
-    /// <summary>One frame: the window's events, the game's step, the picture.</summary>
+    /// <summary>
+    /// One frame: the window's events, the game's step, the picture. The picture is shown by the next frame, so that the
+    /// step and the picture's preparation overlap the painting of the one before.
+    /// </summary>
     public void Frame(double seconds)
     {
         Window.Pump();
         Stage.Step(seconds);
-        if (!Window.IsMinimised)
-        {
-            Painter.Paint();
-            Window.Present();
-        }
+        if (Window.IsMinimised)
+            return;
+        Painter.Prepare();
+        Window.ShowPainted();
+        Painter.Draw();
+        Window.StartPainting();
     }
 
     public void Dispose()

@@ -31,6 +31,16 @@ public sealed partial class Painter : IDisposable
 
     public void Paint()
     {
+        Prepare();
+        Draw();
+    }
+
+    /// <summary>
+    /// Takes down what the stage shows and starts on its new pictures. It leaves the surface alone, so it may run while
+    /// the surface is still busy with the frame before.
+    /// </summary>
+    public void Prepare()
+    {
         FollowScreen();
         FollowScene();
         frame.Capture();
@@ -39,6 +49,11 @@ public sealed partial class Painter : IDisposable
         foreach (ref readonly var command in frame.Commands)
             if (command.Art is { } art)
                 sprites.Expect(art, command.Magnification);
+    }
+
+    /// <summary>Draws on the surface what <see cref="Prepare"/> took down.</summary>
+    public void Draw()
+    {
         foreach (ref readonly var command in frame.Commands)
             if (command.Art is { } art)
                 sprites.Receive(art);

@@ -10,7 +10,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_Renderer* renderer;
-    bool isFullScreen, neverSleeps;
+    readonly delegate* unmanaged<void> flushGl;
+    bool isFullScreen, neverSleeps, isPainting;
 
     public GameWindow()
     {
@@ -28,6 +29,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             throw new CannotStartException($"the window could not be opened: {SDL_GetError()}");
+        if (SDL_GetRendererName(renderer) is "opengl" or "opengles2")
+            flushGl = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_SetWindowMinimumSize(window, 180, 300);
         SDL_SetRenderVSync(renderer, 1);
         SDL_ShowWindow(window);
@@ -41,8 +44,28 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Present()
     {
+        isPainting = false;
         SDL_RenderPresent(renderer);
         FollowRequests();
+    }
+
+    /// <summary>
+    /// Hands what was drawn to the renderer, which starts to paint it without being waited for: with no graphics card the
+    /// painting runs on other cores while the next frame is worked out. <see cref="ShowPainted"/> shows it.
+    /// </summary>
+    public void StartPainting()
+    {
+        SDL_FlushRenderer(renderer);
+        if (flushGl is not null)
+            flushGl();
+        isPainting = true;
+    }
+
+    /// <summary>Shows the frame that <see cref="StartPainting"/> handed on, once it is painted.</summary>
+    public void ShowPainted()
+    {
+        if (isPainting)
+            Present();
     }
 
     /// <summary>Stops waiting for the display between frames, so that a frame's time is its own work.</summary>
