@@ -49,6 +49,9 @@ public sealed partial class Painter : IDisposable
         foreach (ref readonly var command in frame.Commands)
             if (command.Art is { } art)
                 sprites.Expect(art, command.Magnification);
+        foreach (ref readonly var command in frame.Commands)
+            if (command.Art is { } art)
+                sprites.AwaitFirst(art);
     }
 
     /// <summary>Draws on the surface what <see cref="Prepare"/> took down.</summary>

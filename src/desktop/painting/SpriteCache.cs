@@ -39,6 +39,21 @@ sealed class SpriteCache(Atlas atlas, bool waitsForPictures)
     }
 
     /// <summary>
+    /// Waits, as <see cref="Receive"/> would, for an announced picture that has no size to stand in for it. Waiting early
+    /// lets the surface go on painting meanwhile.
+    /// </summary>
+    public void AwaitFirst(Art art)
+    {
+        var sizes = pictures[art];
+        if (sizes.Coming is not { Pixels.IsCompleted: false } coming || sizes.Nearest(0) is not null)
+            return;
+        if (mustBeWhole)
+            Task.WaitAny(coming.Pixels);
+        else
+            Await(coming.Pixels);
+    }
+
+    /// <summary>
     /// Stores an announced picture that has been drawn, and waits for one that has no size to stand in for it. This comes
     /// before the frame draws anything: changing a texture that waiting triangles use makes them be painted first.
     /// </summary>
