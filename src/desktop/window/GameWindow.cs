@@ -19,6 +19,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!CanReachWayland())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Under a window manager that grabs the pointer to focus on a click and then replays it, the X input extension
+        // reports every click twice, so each button would act twice. The core events the game needs come once.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetAppMetadata("Orchard", "1.0", "org.example.orchard");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new CannotStartException("there is no display to open a window on.");
