@@ -57,7 +57,7 @@ public class MonkeyTests
     /// <summary>Takes the ways out that a player would, and fails if they do not end on a map that takes clicks.</summary>
     static void FindTheWayBackToTheMap(HeadlessGame game)
     {
-        string[] waysOut = ["HintedButton", "Quit", "Close", "Pause", "No", "Play"];
+        string[] waysOut = ["HintedButton", "Quit", "Close", "Pause", "Settings", "No", "Play"];
         for (int tries = 0; tries < 60; tries++)
         {
             game.Run(1);

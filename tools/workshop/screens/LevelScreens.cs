@@ -28,6 +28,9 @@ static class LevelScreens
         Stage.Find<HouseAd>()?.Dismiss();
         Take(level, album, "level_paused");
         level.Click("Resume");
+        level.Click("Settings");
+        Take(level, album, "level_menu", after: 0.5);
+        level.Click("Settings");
         level.RunOutOfMoves();
         level.Click("GiveUp");
         level.WaitFor("HouseAd");

@@ -3,7 +3,7 @@ namespace Orchard.Game;
 // The pause panel, the continue offer and the booster gift.
 public static partial class LevelScene
 {
-    static SceneObject Pause(GameUIManager gum, SceneObject manager)
+    static SceneObject Pause(GameUIManager gum)
     {
         gum.SoundButtons =
         [
@@ -15,30 +15,36 @@ public static partial class LevelScene
             Switch("MusicOn", "sound_02", gum.ToggleBGMOnClick),
             Switch("MusicOff", "sound_04", gum.ToggleBGMOnClick),
         ];
-        gum.whiteBG = [Ui.Group("whiteBG").Add(new ColorFill(Color.White.Faded(0.6f))).Hidden()];
         var tray = Ui.Group("Switches",
             Ui.Sprite("inset").Sized(310, 116),
             Captioned("Sound", gum.SoundButtons).At(-98, 12),
             Captioned("Music", gum.BGMButtons).At(0, 12),
             Captioned("Share", Ui.RoundButton("Share", "icon_share", gum.ShareButton, 70)).At(98, 12));
-        tray.Add(new PanelMotion { OutScale = 0, OutAlpha = 0 }, out var trayMotion);
-        manager.Add(new GEAControlrLevel { PauseButtons = trayMotion });
+        var resume = Resume(gum);
 
+        // A tap on the dimmed screen around the panel resumes the level, as its Resume and close buttons do.
         return Ui.Group("PauseLayer",
-            Ui.Shield("PanelBG").Hidden().As(out gum.PanelBG),
-            Ui.Group("PausePanel", Ui.Window("Paused", new(380, 420), gum.hidePausePanel,
+            Ui.Shield("PanelBG").Add(new Button(resume)).Add(new DimmingBackground { gum = gum }).Hidden().As(out gum.PanelBG),
+            Ui.Group("PausePanel", Ui.Window("Paused", new(380, 420), resume,
                 tray.At(0, 90),
-                Ui.Button("Resume", "Resume", gum.hidePausePanel, width: 240, height: 72).At(0, -24),
+                Ui.Button("Resume", "Resume", resume, width: 240, height: 72).At(0, -24),
                 Ui.Button("Quit", "Quit", gum.ExitGame, ButtonColor.Red, width: 190, height: 56).At(0, -100),
                 Ui.Sprite("heart").Fitted(22).At(-92, -150),
                 Ui.Text("Quitting costs a heart", TextStyle.Caption, 180).At(14, -150)).PopsIn()).Hidden().As(out gum.PausePanel))
-            .With(gum.whiteBG).Ordered(Stack.Pause);
+            .Ordered(Stack.Pause);
 
         static SceneObject Switch(string name, string art, Action toggle) => Ui.PictureButton(name, art, toggle, 70);
 
         static SceneObject Captioned(string term, params SceneObject[] faces) =>
             Ui.Group(term + "Control", faces).With(Ui.Text(term, TextStyle.Body.Sized(15), 90).At(0, -49));
     }
+
+    /// <summary>Every way back from the pause panel: the panel and its dimming background close, and the pause button returns.</summary>
+    static Action Resume(GameUIManager gum) => () =>
+    {
+        gum.hidePausePanel();
+        gum.GEAcontrolr.hideAllGUI();
+    };
 
     static SceneObject ContinueOffer(GameUIManager gum, SceneObject purse)
     {

@@ -9,7 +9,7 @@ public static partial class LevelScene
     /// <summary>Render orders on the interface layer, back to front.</summary>
     static class Stack
     {
-        public const int Flyers = 10, Tutorial = 20, Lit = 21, Speech = 22;
+        public const int Menu = 5, Flyers = 10, Tutorial = 20, Lit = 21, Speech = 22;
         public const int Banner = 30, Dialog = 40, Purse = 41, Notice = 42, Pause = 50;
     }
 
@@ -51,7 +51,7 @@ public static partial class LevelScene
             GoalsMetBanner(gum),
             ContinueOffer(gum, purse: top.Child("Coins")),
             GiftPanel(gum),
-            Pause(gum, manager));
+            Pause(gum));
         display.With(Results(gum, manager)).Add(new UIPosition { Root = display, Container = new([top], []) });
         return [scenery, display, .. Boosters(gum), .. Tutorial(gum, display, top)];
     }

@@ -8,10 +8,11 @@ public static partial class LevelScene
     static SceneObject TopDisplay(GameUIManager gum, out SceneObject briefing)
     {
         gum.topTargetGroup = SlotGroups(width: 240, widestPitch: 112, GoalSlot);
+        // While the level is paused the corner shows the way back, bright above the dimmed screen.
         gum.PauseButtons =
         [
             Ui.PictureButton("Pause", "level_pause", gum.showPausePanel, 54),
-            Ui.PictureButton("Unpause", "level_resume", gum.ExitPanelClose, 54).Hidden(),
+            Ui.PictureButton("Unpause", "level_resume", Resume(gum), 54).Ordered(Stack.Pause + 1).Hidden(),
         ];
         var top = Ui.Group("Top",
             Ui.Group("Sign", LevelSign(gum)).At(-181, 298),
@@ -28,7 +29,7 @@ public static partial class LevelScene
                 Ui.Sprite("coin").Fitted(36).At(-42, 1),
                 Ui.Label("Count", new(17, Color.White), width: 64).At(11, 1).As(out gum.CoinNumLabel)).At(-174, 224),
             Ui.Group("PauseButtons", gum.PauseButtons).At(206, 260),
-            SoundButtons(gum).At(142, 270),
+            SettingsMenu(gum).At(150, 268),
             Ui.Group("SecondLimit").At(-88, 256).Scaled(0.55f).As(out var secondLimit));
 
         briefing = GoalBanner(out var slotGroups, out var bannerScoreGoal).Add(new LevelBriefing
@@ -43,18 +44,60 @@ public static partial class LevelScene
         return top.Add(new ScreenEdge(1));
     }
 
+    /// <summary>
+    /// A button that slides out a tray of sound switches over a pale veil; the button, or a tap on the veil, puts it away.
+    /// </summary>
+    static SceneObject SettingsMenu(GameUIManager gum)
+    {
+        const float Drop = 86;
+        var tray = Ui.Group("Menu Tray",
+            Ui.Sprite("pill").Sized(56, 118),
+            SoundButtons(gum)).At(0, -Drop).Add(new PanelMotion
+            {
+                OutOffset = new(0, Drop),
+                OutScale = 0,
+                OutAlpha = 0,
+                Seconds = 0.25f,
+                StartsOut = true,
+            }, out var motion);
+        var menu = new GEAControlrLevel { PauseButtons = motion };
+        gum.Owner.Add(menu);
+
+        // The veil lies under the menu and over the rest of the screen, so that a tap anywhere else closes the menu.
+        gum.whiteBG = [Ui.Group("whiteBG").Add(new ColorFill(Color.White.Faded(0.35f))).Clickable(Collider.Everywhere, PutAway)
+            .Add(new PanelMotion { MovesInWhenShown = true, OutAlpha = 0, Seconds = 0.2f, Ease = Ease.OutQuad })
+            .Ordered(-1).Hidden()];
+        return Ui.Group("Menu", gum.whiteBG[0], tray, Ui.PictureButton("Settings", "level_settings", Toggle, 46))
+            .Ordered(Stack.Menu);
+
+        void Toggle()
+        {
+            menu.ToggleBottomLeft();
+            if (menu.m_BottomLeft_IsOn)
+                gum.showWhiteBG(0);
+            else
+                gum.hideWhiteBG(gum.whiteBG[0]);
+        }
+
+        void PutAway()
+        {
+            menu.hideAllGUI();
+            gum.hideWhiteBG(gum.whiteBG[0]);
+        }
+    }
+
     /// <summary>Switches that silence the level without pausing it.</summary>
     static SceneObject SoundButtons(GameUIManager gum)
     {
         return Ui.Group("Sound Buttons",
-            Face("FX Button on", "sound_01", soundButtonType.FX_ON).At(-18, 0),
-            Face("FX Button off", "sound_03", soundButtonType.FX_OFF).At(-18, 0),
-            Face("Music Button on", "sound_02", soundButtonType.MUSIC_ON).At(18, 0),
-            Face("Music Button off", "sound_04", soundButtonType.MUSIC_OFF).At(18, 0)).Add(gum.quickSwitches = new());
+            Face("FX Button on", "sound_01", soundButtonType.FX_ON).At(0, 26),
+            Face("FX Button off", "sound_03", soundButtonType.FX_OFF).At(0, 26),
+            Face("Music Button on", "sound_02", soundButtonType.MUSIC_ON).At(0, -26),
+            Face("Music Button off", "sound_04", soundButtonType.MUSIC_OFF).At(0, -26)).Add(gum.quickSwitches = new());
 
         // The tracker hears the tap first and flips the switch; the button then saves it.
         SceneObject Face(string name, string art, soundButtonType state) =>
-            Ui.Sprite(art).Named(name).Fitted(34).Add(new FXTracker { IamA = state }).Clickable(new(36), gum.SaveQuickSwitches);
+            Ui.Sprite(art).Named(name).Fitted(44).Add(new FXTracker { IamA = state }).Clickable(new(46), gum.SaveQuickSwitches);
     }
 
     static SceneObject LevelSign(GameUIManager gum) => Ui.Group("LevelLabel",
