@@ -180,6 +180,20 @@ public sealed class OtherAppsTests : IDisposable
         Assert.Equal(["https://example.org/?id=x%26y%3D%2F%20%23"], game.Device.OpenedLinks);
     }
 
+    [Fact]
+    public void TextFromTheServerReachesTheLogAsOneLineAMessageWithItsControlsShown()
+    {
+        server.Serve("more.json", """{"Version": "2\nAppShelf: forged", "games": []}"""u8.ToArray());
+        server.Serve("promo.json",
+            """{"Version": 1, "games": [{"name": "Evil\u001b[2J\u0000", "pkg": "p", "icon": "../x"}]}"""u8.ToArray());
+        Launch(server.Settings);
+        Assert.All(game.Logged, line => Assert.DoesNotContain(line.Message, char.IsControl));
+        Assert.StartsWith("AppShelf: Json parse error",
+            Assert.Single(game.Logged, line => line.Message.Contains(@"'2\nAppShelf: forged'")).Message);
+        Assert.Contains(game.Logged, line =>
+            line.Message == @"PromoCard: Skipped ""Evil\u001b[2J\u0000"": its icon is not a plain file name.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -15,14 +15,31 @@ public class HeartAndShopTests
     public void HeartsComeBackEveryTenMinutesAndTheRestCarriesOver(int hearts, int secondsAway, int heartsAfter, string countdown)
     {
         var game = OnMap(prepare: () => Saved.setHeartNum(hearts));
-        var now = DateTimeOffset.FromUnixTimeSeconds(long.Parse(Saved.getHeartTime()) + secondsAway);
+        StepAt(game, DateTimeOffset.FromUnixTimeSeconds(long.Parse(Saved.getHeartTime()) + secondsAway));
+        Assert.Equal((heartsAfter, $"{heartsAfter}", countdown), (Saved.data.heart_num, TextOf("heart_num"), TextOf("heart_cd")));
+        Assert.Equal(heartsAfter == 5, Saved.getHeartTime() == "0");
+    }
+
+    [Fact]
+    public void AClockSetBackBeforeTheRefillBeganStartsTheRefillAgain()
+    {
+        var game = OnMap(prepare: () => Saved.setHeartNum(3));
+        long began = long.Parse(Saved.getHeartTime());
+        StepAt(game, DateTimeOffset.FromUnixTimeSeconds(began - 86400));
+        Assert.Equal(("20:00", $"{began - 86400}"), (TextOf("heart_cd"), Saved.getHeartTime()));
+
+        StepAt(game, DateTimeOffset.FromUnixTimeSeconds(began - 86400 + 601));
+        Assert.Equal(("4", "09:59"), (TextOf("heart_num"), TextOf("heart_cd")));
+    }
+
+    /// <summary>Holds the clock at one moment for long enough that the hearts are looked at several times.</summary>
+    static void StepAt(HeadlessGame game, DateTimeOffset now)
+    {
         for (int frame = 0; frame < 48; frame++)
         {
             game.Time.Now = now;
             game.Step();
         }
-        Assert.Equal((heartsAfter, $"{heartsAfter}", countdown), (Saved.data.heart_num, TextOf("heart_num"), TextOf("heart_cd")));
-        Assert.Equal(heartsAfter == 5, Saved.getHeartTime() == "0");
     }
 
     [Fact]

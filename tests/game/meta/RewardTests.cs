@@ -50,13 +50,20 @@ public class RewardTests
     }
 
     [Fact]
-    public void TheReminderSwitchSchedulesAndCancelsTheReminder()
+    public void TheReminderBoxShowsTheReminderThatTheFirstLaunchScheduledAndOneClickTurnsItOff()
     {
-        var game = OnMap();
-        game.Tap("ButtonDaily", "Reminder");
-        Assert.Single(NotificationScheduler.Scheduled);
+        var game = new HeadlessGame(SceneNames.Title);
+        game.Run(0.6);
+        game.Tap("Play");
+        (string, int, string) Reminder() => (Find("PanelDailyReward/Reminder").Get<Button>().SpriteName,
+            Store.GetInt(PanelDailyReward.ReminderKey, absent: -1),
+            string.Join(", ", NotificationScheduler.Scheduled.Select(waiting => waiting.Notification.Title)));
+        Assert.Equal(("option_on", -1, "Daily Reward"), Reminder());
+
         game.Tap("Reminder");
-        Assert.Empty(NotificationScheduler.Scheduled);
+        Assert.Equal(("option_off", 0, ""), Reminder());
+        game.Tap("Reminder");
+        Assert.Equal(("option_on", 1, "Daily Reward"), Reminder());
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class HeartUIManager : PollingDisplay
     public void countHeartTime()
     {
         long now = GetTimeStamp();
-        if (PeriodStart == 0)
+        // A start in the future means the clock was set back: the period starts again, or it would last too long.
+        if (PeriodStart == 0 || PeriodStart > now)
             PeriodStart = now;
         int elapsed = int.CreateSaturating(now - PeriodStart);
         string left = ConvertTime(elapsed, (ConfigData.maxLife - Commondata.HeartNumber) * ConfigData.every_heart_need_time);

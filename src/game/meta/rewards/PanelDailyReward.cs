@@ -12,7 +12,8 @@ public sealed class PanelDailyReward : Component
     public string ckbNormal = "", ckbCheck = "";
     public AudioPlayer ap = null!;
 
-    static bool IsReminderOn => Store.GetInt(ReminderKey) != 0;
+    /// <summary>The title schedules the reminder unless the player turned it off, so no choice yet means on.</summary>
+    static bool IsReminderOn => Store.GetInt(ReminderKey, absent: 1) != 0;
 
     public void Reward()
     {
