@@ -42,8 +42,8 @@ public static partial class LevelScene
     /// <summary>Every way back from the pause panel: the panel and its dimming background close, and the pause button returns.</summary>
     static Action Resume(GameUIManager gum) => () =>
     {
-        gum.hidePausePanel();
         gum.GEAcontrolr.hideAllGUI();
+        gum.hidePausePanel();
     };
 
     static SceneObject ContinueOffer(GameUIManager gum, SceneObject purse)
