@@ -54,6 +54,34 @@ public class HintAndReshuffleTests
         Assert.All(level.Game.Cells, cell => Assert.True(cell.piece!.thisPiece!.IsShown));
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)] // the tallest board
+    public void The_jars_caption_is_read_while_no_piece_lies_under_it(int number)
+    {
+        var level = new ShippedLevel(number).Started();
+        level.Game.resetBoardAndPosition();
+        var (caption, frame, readable) = (HeadlessHost.Find("Refreash/Title"), new DrawList(), 0);
+        var label = caption.Get<Label>();
+        for (int step = 0; level.Game.IsReshuffling; step++)
+        {
+            level.Step();
+            frame.Capture();
+            var words = ScreenArea(caption, Rect.Around(Vector2.Zero, new(label.Box.X, label.Style.Size * 1.2f)));
+            readable += caption.Scale.X > 0.9f ? 1 : 0;
+            foreach (var part in level.Game.pieceManager.Tree().Where(part => part.IsShown))
+                if (part.Find<Sprite>() is { Art: not null } picture)
+                    Assert.True(ScreenArea(part, picture.Bounds).Within(words).IsEmpty, $"{part.Name} at frame {step}");
+        }
+        Assert.True(readable >= 1.5 * HeadlessHost.FramesPerSecond, $"readable for {readable} frames");
+    }
+
+    static Rect ScreenArea(SceneObject thing, Rect area)
+    {
+        Camera.Main.Project(thing.WorldTransform, thing.WorldPosition.Z, out var screen);
+        return area.Transformed(screen);
+    }
+
     [Fact]
     public void A_pooled_visual_takes_the_pointer_as_a_piece_but_not_as_a_flying_copy()
     {

@@ -28,6 +28,39 @@ public class TutorialTests
         Assert.False(Guidedata.guide_state || HeadlessHost.Shows("GuideDark"));
     }
 
+    [Theory]
+    [InlineData(480, 800)]
+    [InlineData(400, 900)]
+    public void No_score_shows_against_the_text_that_follows_a_swap(int width, int height)
+    {
+        var level = new ShippedLevel(6, tutorial: true, window: new(width, height)).Started();
+        level.WaitFor("GuideDark");
+        level.FollowTutorial(); // its specials go off and set off a cascade under the next step's text
+        var speech = HeadlessHost.Find("GuideSpeech");
+        var (frame, scores) = (new DrawList(), 0);
+        for (int step = 0; step < 4 * HeadlessHost.FramesPerSecond; step++)
+        {
+            level.Step();
+            frame.Capture();
+            var boxes = speech.Tree().Where(part => part.IsShown && part.Collider is not null).Select(ScreenArea).ToList();
+            foreach (ref readonly var command in frame.Commands)
+                if (command.Label is { Text: ['+', ..] } score && boxes.Count > 0)
+                {
+                    var size = new Vector2(0.6f * score.Text.Length, 1) * score.Style.Size;
+                    var drawn = Rect.Around(Vector2.Zero, size).Transformed(command.Transform);
+                    Assert.All(boxes, box => Assert.True(box.Within(drawn).IsEmpty, $"{score.Text} at frame {step}"));
+                    scores++;
+                }
+        }
+        Assert.True(scores > 0, "no score shows while the text does");
+    }
+
+    static Rect ScreenArea(SceneObject part)
+    {
+        Camera.Ui.Project(part.WorldTransform, part.WorldPosition.Z, out var screen);
+        return Rect.Around(part.Collider!.Centre, part.Collider.Size).Transformed(screen);
+    }
+
     [Fact]
     public void A_step_refuses_other_swaps_and_boosters_and_a_tutorial_left_early_is_not_saved()
     {

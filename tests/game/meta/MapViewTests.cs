@@ -255,6 +255,37 @@ public class MapViewTests
         }
     }
 
+    /// <summary>The rims of the three balloons in their drawing, around the knot of the strings.</summary>
+    static readonly Vector2[] balloonRims = [.. from centre in (Vector2[])[new(-16, 50), new(16, 51), new(0, 62)]
+        from step in Enumerable.Range(0, 16)
+        let angle = step * MathF.Tau / 16
+        select centre + new Vector2(14.8f * MathF.Cos(angle), 16.8f * MathF.Sin(angle))];
+
+    [Theory]
+    [InlineData(1)] // the squirrel sits by the path ahead
+    [InlineData(6)]
+    [InlineData(9)]
+    [InlineData(24)]
+    [InlineData(31)]
+    public void TheWaitingMarkersBalloonsCoverNoNodeAheadAndNoAnimalOverTheWholeBob(int newest)
+    {
+        var game = Open(newest - 1, window: tall);
+        var (balloons, frame) = (HeadlessHost.Find("Marker").Child("Dog/map_dog_balloons"), new DrawList());
+        for (int moment = 0; moment < 30; moment++)
+        {
+            game.Run(0.1); // up and down again
+            frame.Capture();
+            Camera.Main.Project(balloons.WorldTransform, balloons.WorldPosition.Z, out var drawn);
+            foreach (var rim in balloonRims)
+            {
+                var under = Collider.At(Vector2.Transform(rim, drawn), Layer.World)?.Owner;
+                Assert.False(under is { Tag: BendRaycast.LevelTag } && int.Parse(under.Parent!.Name) > newest,
+                    $"node {under?.Parent?.Name} after {moment / 10.0} s");
+                Assert.Null(under?.Find<TappedAnimal>());
+            }
+        }
+    }
+
     [Fact]
     public void TheFlatStripSnapsBackToItsBounds()
     {

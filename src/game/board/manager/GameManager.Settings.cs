@@ -65,6 +65,9 @@ public sealed partial class GameManager
     /// <summary>The jar sequence of the reshuffle; its child "GuanZi" is the jar.</summary>
     public SceneObject? Refreash;
 
+    /// <summary>Pictures of the interface that lie over the board at times, such as a tutorial's text and its button.</summary>
+    public IReadOnlyList<SceneObject> scoreShelters = [];
+
     /// <summary>The sprite that carries a collected item to its goal slot.</summary>
     public Template? flyupSprite;
 

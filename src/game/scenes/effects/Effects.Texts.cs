@@ -55,13 +55,18 @@ public static partial class Effects
     /// <summary>Paints a score in its label's stead, springing up, floating and fading; the pop-up itself hardly moves.</summary>
     sealed class FloatingScore(Label label) : TimedVisual
     {
+        /// <summary>About the room that a bold figure takes across, as a share of the size of the text.</summary>
+        const float FigureWidth = 0.62f;
+
         public override void Paint(Canvas canvas)
         {
             float t = Age / HUDPopUp.CopySeconds;
             canvas.Transform = Matrix3x2.CreateScale(Ease.OutBack.At(0.15f + t * 3.5f))
                 * Matrix3x2.CreateTranslation(0, 30 * Ease.OutQuad.At(t)) * canvas.Transform;
             canvas.Alpha *= 1 - Clip.Phase(t, 0.7f, 1);
-            label.Paint(canvas);
+            var size = new Vector2(FigureWidth * label.Text.Length, 1.1f) * label.Style.Size;
+            if (!HUDPopUp.IsSheltered(Rect.Around(Vector2.Zero, size).Transformed(canvas.Transform)))
+                label.Paint(canvas);
         }
     }
 }

@@ -80,7 +80,7 @@ public static partial class LevelScene
         var title = Ui.Text("No moves left. Shuffling!", TextStyle.Praise.Sized(30), 440).Named("Title").At(0, 160).Hidden();
         var jar = Ui.Sprite("level_jar").Named("Jar").Fitted(170).Pivoted(0.5f, 0.82f).Hidden();
         var lid = Ui.Sprite("level_jar_lid").Named("Lid").Sized(130, 68).Hidden();
-        title.PlaysOnce(JarSeconds, t => title.Scale = new(JarPresence(t)));
+        title.PlaysOnce(JarSeconds, t => title.Scale = new(CaptionPresence(t * JarSeconds)));
         jar.PlaysOnce(JarSeconds, t => jar.Scaled(JarPresence(t)).At(JarShake(t)).Rotated(JarShake(t).X / 2));
         lid.PlaysOnce(JarSeconds, t =>
         {
@@ -94,6 +94,13 @@ public static partial class LevelScene
     }
 
     static float JarPresence(float t) => Ease.OutBack.At(Clip.Phase(t, 0, 0.07f)) * (1 - Ease.InBack.At(Clip.Phase(t, 0.92f, 1)));
+
+    /// <summary>
+    /// The caption lies over the top rows, so it comes once their pieces have flown off towards the jar and is gone
+    /// before the first flies back to them: it never covers a fruit.
+    /// </summary>
+    static float CaptionPresence(float seconds) =>
+        Ease.OutBack.At(Clip.Phase(seconds, 0.65f, 0.95f)) * (1 - Ease.InBack.At(Clip.Phase(seconds, 2.65f, 3)));
 
     static Vector2 JarShake(float t)
     {

@@ -33,6 +33,7 @@ public static partial class LevelScene
             Ui.Button("GuideNext", "Next", () => runner.Get<GuideManager>().ShowNextGuide(), width: 116, height: 46)
                 .Hidden().As(out var next));
         display.With(topDark, speech.Ordered(Stack.Speech));
+        gum.gm.scoreShelters = [box, middleBox, spareBox, next];
         gum.TopAnimations.Add(new AwayWhileSpeaking(gum.wc, box));
 
         runner.Add(new GuideManager

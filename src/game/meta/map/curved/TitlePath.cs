@@ -18,6 +18,9 @@ public sealed class TitlePath : Component
     /// <summary>How far up its bob the marker is, from 0 to 1.</summary>
     public float Rise => (Owner.Y - Lift) / BobHeight;
 
+    /// <summary>Where the marker is, over the newest level, at a share of its bob from 0 at the foot to 1 at the top.</summary>
+    public Vector3 Hovering(float rise) => Over(current_level - 1) + new Vector3(0, BobHeight * rise, 0);
+
     public static void Reset() => isMoved = false;
 
     public void DogMove()
