@@ -267,6 +267,7 @@ public class MapViewTests
     [InlineData(9)]
     [InlineData(24)]
     [InlineData(31)]
+    [InlineData(30)] // the coin chest stands by the path
     public void TheWaitingMarkersBalloonsCoverNoNodeAheadAndNoAnimalOverTheWholeBob(int newest)
     {
         var game = Open(newest - 1, window: tall);
@@ -282,6 +283,7 @@ public class MapViewTests
                 Assert.False(under is { Tag: BendRaycast.LevelTag } && int.Parse(under.Parent!.Name) > newest,
                     $"node {under?.Parent?.Name} after {moment / 10.0} s");
                 Assert.Null(under?.Find<TappedAnimal>());
+                Assert.NotEqual(BendRaycast.CoinTag, under?.Tag);
             }
         }
     }

@@ -15,6 +15,9 @@ static partial class MapDog
     /// <summary>How finely, in units of ground, other places are tried when the nearest leaves something covered.</summary>
     const float PlaceStep = 0.5f;
 
+    /// <summary>The share of the marker's bob that the dog follows where a full bob would have it stand further aside.</summary>
+    const float LowBob = 0.5f;
+
     /// <summary>The balloons rise above this many nodes ahead.</summary>
     const int NodesInReach = 3;
 
@@ -50,9 +53,10 @@ static partial class MapDog
     /// <summary>
     /// The stances to try, best first: the <see cref="Places"/>, then every other pair of places in sight that leaves the
     /// next node its room on one side of it, the nearer to the dog's own node the sooner. Each is tried facing the next
-    /// node, with the balloons trailing behind, and then facing away.
+    /// node, with the balloons trailing behind, and then facing away; first with the whole bob, then with a lower one,
+    /// since a dog that bobs less near its node reads better than one that bobs fully far from it.
     /// </summary>
-    static IEnumerable<(float Low, float High, float Facing)> Candidates(int level)
+    static IEnumerable<(float Low, float High, float Facing, float Bob)> Candidates(int level)
     {
         float own = Trail.Node(level).X, next = Sidestep(level, 1);
         bool hasNext = level < Trail.Levels;
@@ -67,8 +71,11 @@ static partial class MapDog
         foreach (var (low, high) in pairs.Prepend(first))
         {
             float facing = float.CopySign(1, next - high);
-            yield return (low, high, facing);
-            yield return (low, high, -facing);
+            foreach (float bob in (float[])[1, LowBob])
+            {
+                yield return (low, high, facing, bob);
+                yield return (low, high, -facing, bob);
+            }
         }
     }
 
@@ -91,15 +98,16 @@ static partial class MapDog
 
     /// <summary>
     /// Once the camera has come to rest over the player's node, chooses the first of the <see cref="Candidates"/> at
-    /// which, over the whole bob as the camera shows it, the balloons cover neither a node ahead nor an animal of the
-    /// scenery, and the dog itself covers no animal. Where every one covers something, it takes the one that covers least.
+    /// which, over the whole bob as the camera shows it, the balloons cover neither a node ahead, nor an animal of the
+    /// scenery, nor a coin chest, and the dog itself covers neither of the last two. Where every one covers something, it
+    /// takes the one that covers least.
     /// </summary>
     sealed class Stance : Component
     {
         readonly TitlePath marker;
         readonly SceneObject dog, balloons;
         readonly int level = MapLookup.PlayersLevel;
-        (float Low, float High, float Facing) chosen;
+        (float Low, float High, float Facing, float Bob) chosen;
 
         public Stance(TitlePath marker, SceneObject dog, SceneObject balloons)
         {
@@ -114,13 +122,21 @@ static partial class MapDog
         /// <summary>How far, in units of ground, to the right of its node the dog stands at a share of its bob.</summary>
         public float Aside(float rise) => float.Lerp(chosen.Low, chosen.High, Math.Clamp(rise, 0, 1));
 
+        /// <summary>How far, in units of ground, the dog stays under the marker at a share of its bob.</summary>
+        public float Held(float rise) => Held(chosen, rise);
+
+        static float Held((float Low, float High, float Facing, float Bob) stance, float rise) =>
+            (1 - stance.Bob) * TitlePath.BobHeight * Math.Clamp(rise, 0, 1);
+
         // The camera is built before the dog, so it has come to rest by now, and the scenery in sight is there.
         protected override void FirstFrame()
         {
             if (Camera.Main is not CurvedCamera camera)
                 return;
             var nodes = TapAreas(camera, marker.path.Skip(level).Take(NodesInReach).SelectMany(node => node.Children));
-            var animals = TapAreas(camera, Stage.FindAll<TappedAnimal>().Select(animal => animal.Owner));
+            // The animals and the coin chests take taps of their own, so the dog leaves them wholly in sight.
+            var animals = TapAreas(camera, Stage.FindAll<TappedAnimal>().Select(animal => animal.Owner)
+                .Concat(Stage.Everything().Where(thing => thing.Tag == BendRaycast.CoinTag)));
             List<Rect> both = [.. nodes, .. animals];
             float least = float.MaxValue;
             foreach (var candidate in Candidates(level))
@@ -150,7 +166,7 @@ static partial class MapDog
         /// <param name="underBalloons">What the balloons must leave in sight.</param>
         /// <param name="underBody">What the rest of the dog must leave in sight.</param>
         float Covering(
-            CurvedCamera camera, (float Low, float High, float Facing) stance,
+            CurvedCamera camera, (float Low, float High, float Facing, float Bob) stance,
             List<Rect> underBalloons, List<Rect> underBody, float enough)
         {
             float worst = float.MinValue;
@@ -159,7 +175,7 @@ static partial class MapDog
                 float rise = (float)step / Steps;
                 var hovering = marker.Hovering(rise);
                 var posed = Matrix3x2.CreateScale(stance.Facing, 1)
-                    * Matrix3x2.CreateTranslation(float.Lerp(stance.Low, stance.High, rise) / Size, dog.Y)
+                    * Matrix3x2.CreateTranslation(float.Lerp(stance.Low, stance.High, rise) / Size, dog.Y - Held(stance, rise) / Size)
                     * Matrix3x2.CreateScale(Size) * Matrix3x2.CreateTranslation(hovering.X, hovering.Y);
                 float depth = hovering.Z + dog.Z;
                 camera.Project(posed, depth, out var drawn);

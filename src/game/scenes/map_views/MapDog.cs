@@ -30,7 +30,7 @@ static partial class MapDog
             tail.Rotation = 18 * Clip.Wave(t, 7);
             head.Rotation = 5 * Clip.Wave(t);
             balloons.Rotation = Lean + Sway * Clip.Wave(t, offset: 0.3f);
-            dog.Y = marker.IsWalking ? -10 + 3 * Clip.Wave(t, 12) : -10;
+            dog.Y = (marker.IsWalking ? -10 + 3 * Clip.Wave(t, 12) : -10) - stance.Held(marker.Rise) / Size;
             dog.X = stance.Aside(marker.Rise) / Size;
             dog.Scale = new(marker.IsWalking ? stance.Arriving : stance.Waiting, 1);
         }

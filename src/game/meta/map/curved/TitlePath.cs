@@ -3,7 +3,10 @@ namespace Orchard.Game;
 /// <summary>The marker on the path. It hovers over the newest level, and walks there from the one before after a win.</summary>
 public sealed class TitlePath : Component
 {
-    const float Lift = 7, BobHeight = 5, WalkSeconds = 1.5f;
+    /// <summary>How far, in units of ground, the marker rises and falls as it hovers.</summary>
+    public const float BobHeight = 5;
+
+    const float Lift = 7, WalkSeconds = 1.5f;
 
     /// <summary>Asks the marker to walk when the map next opens.</summary>
     public static bool isMoved;
