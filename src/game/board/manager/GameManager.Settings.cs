@@ -66,7 +66,7 @@ public sealed partial class GameManager
     public SceneObject? Refreash;
 
     /// <summary>Pictures of the interface that lie over the board at times, such as a tutorial's text and its button.</summary>
-    public IReadOnlyList<SceneObject> scoreShelters = [];
+    public SceneObject[] scoreShelters = [];
 
     /// <summary>The sprite that carries a collected item to its goal slot.</summary>
     public Template? flyupSprite;
